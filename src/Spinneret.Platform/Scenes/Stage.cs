@@ -1,0 +1,91 @@
+namespace Spinneret.Platform.Scenes;
+
+/// <summary>One run of a game: its scenes, its services and its frame. A process holds one stage at a time.</summary>
+public sealed class Stage : IDisposable
+{
+    private float _unsteppedTime;
+
+    /// <summary>The first of the scenes is loaded by the first frame.</summary>
+    public Stage(Host host, IReadOnlyList<SceneDefinition> scenes)
+    {
+        Current = this;
+        Host = host;
+        Log.Sink = host.Log;
+        GameTime.Reset();
+        Rng.Seed(host.Seed);
+        Keyboard = new(host.DeveloperMode);
+        Scenes = new(scenes, Lifecycle);
+        Scenes.Load(0);
+    }
+
+    public static Stage Current { get; private set; } = null!;
+
+    public Host Host { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public Pointer Pointer { get; } = new();
+
+    public Keyboard Keyboard { get; }
+
+    public Screen Screen { get; } = new();
+
+    public RenderWorld Graphics { get; } = new();
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    public void RunFrame(float seconds)
+    {
+        GameTime.Advance(seconds);
+        Scenes.Advance();
+
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        Lifecycle.StartPending();
+        StepPhysics();
+
+        Lifecycle.CallAll(Callback.Frame);
+        Routines.ResumeForFrame();
+
+        Lifecycle.CallAll(Callback.AfterFrame);
+
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>The window lost the focus or was minimised.</summary>
+    public void Suspend() => TellAll(Callback.Suspend);
+
+    /// <summary>Closes the game as a player would: everything gets to save before it ends.</summary>
+    public void Quit()
+    {
+        TellAll(Callback.Quit);
+        Scenes.DestroyAll();
+    }
+
+    /// <summary>Ends whatever is left without saving.</summary>
+    public void Dispose() => Scenes.DestroyAll();
+
+    private void StepPhysics()
+    {
+        var frameTime = GameTime.Delta;
+        GameTime.Delta = GameTime.PhysicsStep;
+        for (_unsteppedTime += frameTime; _unsteppedTime >= GameTime.PhysicsStep; _unsteppedTime -= GameTime.PhysicsStep)
+        {
+            Lifecycle.CallAll(Callback.PhysicsStep);
+            Routines.ResumeForPhysicsStep();
+        }
+
+        GameTime.Delta = frameTime;
+    }
+
+    private void TellAll(Callback callback)
+    {
+        foreach (var component in Scenes.TopNodes.SelectMany(node => node.GetAllBelow<Component>()).ToList())
+            component.Call(callback);
+    }
+}
