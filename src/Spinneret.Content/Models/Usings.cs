@@ -1,0 +1,1 @@
+global using Spinneret.Content.Models.Building;
