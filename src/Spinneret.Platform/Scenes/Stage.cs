@@ -32,6 +32,8 @@ public sealed class Stage : IDisposable
 
     public RenderWorld Graphics { get; } = new();
 
+    public AnimationWorld Animation { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -51,6 +53,7 @@ public sealed class Stage : IDisposable
 
         Lifecycle.CallAll(Callback.Frame);
         Routines.ResumeForFrame();
+        Animation.Advance();
 
         Lifecycle.CallAll(Callback.AfterFrame);
 

@@ -1,0 +1,86 @@
+namespace Spinneret.Platform.Animation;
+
+/// <summary>Where one animator is in one layer of its controller.</summary>
+internal sealed class Playhead(AnimatorLayer layer)
+{
+    private static readonly Pose s_fading = new();
+
+    private AnimatorState? _former;
+    private float _formerRounds;
+    private float _rounds;
+    private float _age;
+
+    public AnimatorState State { get; private set; } = layer.States[0];
+
+    public float Weight { get; set; }
+
+    public void Rewind() => (State, _former, _rounds, _age, Weight) = (layer.States[0], null, 0, 0, 0);
+
+    public void Advance(float seconds, float distance, bool moving, int[] parameters)
+    {
+        if (State.Guarded || !TakeFirst(layer.FromAny, moving, parameters))
+            TakeFirst(State.Exits, moving, parameters);
+
+        _age += seconds;
+        _rounds = Further(State.Clip, _rounds, seconds, distance);
+        if (_age >= State.Fade)
+            _former = null;
+        else if (_former is not null)
+            _formerRounds = Further(_former.Clip, _formerRounds, seconds, distance);
+    }
+
+    public void Sample(Pose pose, int pieces)
+    {
+        pose.Sample(State.Clip, _rounds, pieces);
+        if (_former is null)
+            return;
+
+        s_fading.Sample(_former.Clip, _formerRounds, pieces);
+        pose.BlendTowards(s_fading, 1 - _age / State.Fade);
+    }
+
+    // Whole rounds past the first are dropped, or an hour of idling would wear the fraction away.
+    private static float Further(Clip clip, float rounds, float seconds, float distance)
+    {
+        rounds += clip.Stride > 0 ? distance / clip.Stride : seconds / clip.Seconds;
+        return rounds < 2 ? rounds : 1 + rounds % 1;
+    }
+
+    private bool TakeFirst(List<Transition> transitions, bool moving, int[] parameters)
+    {
+        foreach (var (to, conditions) in transitions)
+        {
+            if (!AllHold(conditions, moving, parameters))
+                continue;
+
+            foreach (var condition in conditions)
+            {
+                if (condition.Kind == When.Test.Trigger)
+                    parameters[condition.Slot] = 0;
+            }
+
+            (_former, _formerRounds) = (State, _rounds);
+            (State, _rounds, _age) = (to, 0, 0);
+            return true;
+        }
+
+        return false;
+    }
+
+    private bool AllHold(When[] conditions, bool moving, int[] parameters)
+    {
+        foreach (ref readonly var condition in conditions.AsSpan())
+        {
+            var holds = condition.Kind switch
+            {
+                When.Test.Finished => _rounds >= 1,
+                When.Test.Moving => moving == (condition.Value == 1),
+                _ => parameters[condition.Slot] == condition.Value,
+            };
+            if (!holds)
+                return false;
+        }
+
+        return true;
+    }
+}
