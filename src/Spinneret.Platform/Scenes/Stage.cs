@@ -14,6 +14,7 @@ public sealed class Stage : IDisposable
         GameTime.Reset();
         Rng.Seed(host.Seed);
         Keyboard = new(host.DeveloperMode);
+        Preferences = new(host.DataFolder, host.Clock);
         Scenes = new(scenes, Lifecycle);
         Scenes.Load(0);
     }
@@ -34,11 +35,17 @@ public sealed class Stage : IDisposable
 
     public AnimationWorld Animation { get; } = new();
 
+    public Preferences Preferences { get; }
+
+    public Localizer Localization { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     internal Lifecycle Lifecycle { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     public void RunFrame(float seconds)
     {
@@ -53,6 +60,7 @@ public sealed class Stage : IDisposable
 
         Lifecycle.CallAll(Callback.Frame);
         Routines.ResumeForFrame();
+        Tweens.Advance();
         Animation.Advance();
 
         Lifecycle.CallAll(Callback.AfterFrame);
@@ -61,13 +69,18 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>The window lost the focus or was minimised.</summary>
-    public void Suspend() => TellAll(Callback.Suspend);
+    public void Suspend()
+    {
+        TellAll(Callback.Suspend);
+        Preferences.Flush();
+    }
 
     /// <summary>Closes the game as a player would: everything gets to save before it ends.</summary>
     public void Quit()
     {
         TellAll(Callback.Quit);
         Scenes.DestroyAll();
+        Preferences.Flush();
     }
 
     /// <summary>Ends whatever is left without saving.</summary>
