@@ -14,8 +14,11 @@ internal sealed class Lifecycle
     public static void Refresh(Node node)
     {
         var live = node.Active && !node.IsDestroyed && (node.Parent?.IsLive ?? node.IsRunningRoot);
-        if (live != node.IsLive)
-            Stage.Current.Lifecycle.Switch(node, live);
+        if (live == node.IsLive)
+            return;
+
+        Stage.Current.Lifecycle.Switch(node, live);
+        node.Parent?.OnChildrenChanged();
     }
 
     public void AwaitStart(Component component) => _unstarted.Enqueue(component);

@@ -180,6 +180,8 @@ public class Node(string name = "Node")
         if (keepWorld)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent.WorldScale, LocalScale));
 
+        former?.OnChildrenChanged();
+        parent.OnChildrenChanged();
         Lifecycle.Refresh(this);
     }
 
@@ -191,6 +193,7 @@ public class Node(string name = "Node")
 
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent.OnChildrenChanged();
     }
 
     public void MoveToFirst() => SetSiblingIndex(0);
@@ -207,6 +210,11 @@ public class Node(string name = "Node")
         Parent?._children.Remove(this);
         Parent = null;
         MarkMoved();
+    }
+
+    /// <summary>A child came, went, was switched or changed places.</summary>
+    protected internal virtual void OnChildrenChanged()
+    {
     }
 
     protected virtual void OnReparented(Node? former, bool keepWorld)

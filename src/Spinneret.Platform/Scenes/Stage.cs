@@ -15,6 +15,8 @@ public sealed class Stage : IDisposable
         Rng.Seed(host.Seed);
         Keyboard = new(host.DeveloperMode);
         Preferences = new(host.DataFolder, host.Clock);
+        Controls = new(Pointer);
+        Localization.Changed += Controls.RereadTexts;
         Scenes = new(scenes, Lifecycle);
         Scenes.Load(0);
     }
@@ -39,6 +41,8 @@ public sealed class Stage : IDisposable
 
     public Localizer Localization { get; } = new();
 
+    public ControlSystem Controls { get; }
+
     public int TargetFrameRate { get; set; } = 60;
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -54,6 +58,7 @@ public sealed class Stage : IDisposable
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Controls.DispatchPointer();
 
         Lifecycle.StartPending();
         StepPhysics();
@@ -65,6 +70,7 @@ public sealed class Stage : IDisposable
 
         Lifecycle.CallAll(Callback.AfterFrame);
 
+        Controls.EndFrame(Graphics.Camera);
         Lifecycle.DestroyDoomed();
     }
 

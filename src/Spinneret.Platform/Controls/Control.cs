@@ -1,0 +1,9 @@
+namespace Spinneret.Platform.Controls;
+
+/// <summary>A component of the interface; its node is a box.</summary>
+public abstract class Control : Component
+{
+    public Box Box => (Box)Node;
+
+    private protected static ControlSystem Controls => Stage.Current.Controls;
+}
