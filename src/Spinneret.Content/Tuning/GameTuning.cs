@@ -1,0 +1,14 @@
+namespace Spinneret.Content.Tuning;
+
+/// <summary>Every file of <c>content/tuning</c>, read and checked. Nothing changes it, so one copy serves any number of runs.</summary>
+public sealed class GameTuning
+{
+    /// <exception cref="TuningException">A file is missing, malformed or breaks a rule.</exception>
+    public GameTuning(string contentFolder)
+    {
+        Locales = new(contentFolder);
+        var reader = new TuningReader(contentFolder, Locales);
+    }
+
+    public LocaleTables Locales { get; }
+}

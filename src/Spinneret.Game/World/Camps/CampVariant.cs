@@ -1,0 +1,8 @@
+namespace Spinneret.Game.World.Camps;
+
+public enum CampVariant
+{
+    Small,
+    Bonus,
+    Lab,
+}
