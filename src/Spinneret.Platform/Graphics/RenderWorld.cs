@@ -13,4 +13,12 @@ public sealed class RenderWorld
 
     /// <summary>"_LightCamSize": how far from its centre the shadow map reaches.</summary>
     public float LightCamSize { get; set; } = 40;
+
+    internal Roster<VirtualCamera> VirtualCameras { get; } = new();
+
+    internal void DirectCamera()
+    {
+        if (Camera?.Node.Get<CameraDirector>() is { IsLive: true } director)
+            director.Direct(Camera);
+    }
 }

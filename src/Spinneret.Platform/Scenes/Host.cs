@@ -9,6 +9,9 @@ public sealed record Host
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Without one the game is silent, and runs the same.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Lets the developer keys and panels through.</summary>

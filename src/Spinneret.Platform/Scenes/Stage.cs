@@ -17,6 +17,8 @@ public sealed class Stage : IDisposable
         Preferences = new(host.DataFolder, host.Clock);
         Controls = new(Pointer);
         Localization.Changed += Controls.RereadTexts;
+        Mixer = new(host.Audio);
+        Publisher = new(host);
         Scenes = new(scenes, Lifecycle);
         Scenes.Load(0);
     }
@@ -43,6 +45,12 @@ public sealed class Stage : IDisposable
 
     public ControlSystem Controls { get; }
 
+    public Mixer Mixer { get; }
+
+    public PublisherServices Publisher { get; }
+
+    public Inbox Inbox { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -60,6 +68,9 @@ public sealed class Stage : IDisposable
         Keyboard.BeginFrame();
         Controls.DispatchPointer();
 
+        Inbox.RunPosted();
+        Publisher.Advance();
+
         Lifecycle.StartPending();
         StepPhysics();
 
@@ -69,6 +80,8 @@ public sealed class Stage : IDisposable
         Animation.Advance();
 
         Lifecycle.CallAll(Callback.AfterFrame);
+        Graphics.DirectCamera();
+        Mixer.Advance();
 
         Controls.EndFrame(Graphics.Camera);
         Lifecycle.DestroyDoomed();
@@ -78,14 +91,17 @@ public sealed class Stage : IDisposable
     public void Suspend()
     {
         TellAll(Callback.Suspend);
+        Publisher.Analytics.Flush();
         Preferences.Flush();
     }
 
     /// <summary>Closes the game as a player would: everything gets to save before it ends.</summary>
     public void Quit()
     {
+        Publisher.Ads.SettleBeforeQuit();
         TellAll(Callback.Quit);
         Scenes.DestroyAll();
+        Publisher.Analytics.Flush();
         Preferences.Flush();
     }
 

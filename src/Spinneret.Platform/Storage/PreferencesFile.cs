@@ -48,8 +48,7 @@ internal sealed class PreferencesFile(string folder, TimeProvider clock)
 
             return values;
         }
-        catch (Exception exception)
-            when (Files.IsFailure(exception) || exception is JsonException or InvalidOperationException or FormatException)
+        catch (Exception exception) when (Files.IsUnreadableJson(exception))
         {
             return null;
         }

@@ -153,25 +153,13 @@ public abstract class Tween
 
     private protected bool RunsBackwards(int lap) => _yoyo && lap % 2 == 1;
 
-    private static void Tell(Action? action)
-    {
-        try
-        {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
-    }
-
     // Any callback may kill this tween, hence the test after each.
     private void Play(double time)
     {
         if (!_begun)
         {
             _begun = true;
-            Tell(_onBegin);
+            Listeners.Tell(_onBegin);
             if (!IsRunning)
                 return;
 
@@ -182,13 +170,13 @@ public abstract class Tween
         _arrived = done;
         ShowLap(lap, Eased(lap, progress));
         if (IsRunning)
-            Tell(_onUpdate);
+            Listeners.Tell(_onUpdate);
 
         if (!done || !IsRunning)
             return;
 
         IsRunning = IsStep;
-        Tell(_then);
+        Listeners.Tell(_then);
         if (!IsStep)
             Release();
     }
@@ -207,7 +195,7 @@ public abstract class Tween
     private void Release()
     {
         OnEnded();
-        Tell(_onKill);
+        Listeners.Tell(_onKill);
         _onBegin = _onUpdate = _then = _onKill = null;
     }
 
