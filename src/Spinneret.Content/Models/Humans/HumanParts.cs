@@ -8,7 +8,7 @@ internal static class HumanParts
 
     public static Vector3 Hip => new(0.17f, 0.58f, 0);
 
-    public static Vector3 Shoulder => new(0.4f, 1.08f, 0);
+    public static Vector3 Shoulder => new(0.45f, 1.08f, 0);
 
     /// <summary>From the shoulder.</summary>
     public static Vector3 Hand => new(0, -0.48f, 0);
@@ -34,7 +34,7 @@ internal static class HumanParts
             .Paint(color.Shaded(0.85f), color)
             .At(default, default, new(1, 1, 0.82f), deep => deep
                 .Lathe(default, [new(0, hem), new(0.41f, hem), new(0.41f, hem), new(0.39f, 1.02f), new(0.2f, 1.27f)]))
-            .Paint(sleeve).Mirrored(half => half.Ball(Shoulder - new Vector3(0.02f, 0.03f, 0), 0.2f, 5, 3));
+            .Paint(sleeve).Mirrored(half => half.Ball(Shoulder - new Vector3(0.05f, 0.03f, 0), 0.2f, 5, 3));
     }
 
     /// <summary>A belt, a stripe or a collar around the torso.</summary>
