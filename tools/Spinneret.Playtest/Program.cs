@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Spinneret.Playtest.Tours;
+
+return new RootCommand("Plays, photographs and measures the real game.")
+{
+    TourVerb.Create(),
+}.Parse(args).Invoke();

@@ -1,0 +1,55 @@
+using Raylib_cs;
+
+namespace Spinneret.Desktop.Rendering;
+
+/// <summary>Draws a stage: the world, the canvases that stand in it, and the interface over both.</summary>
+internal sealed class FrameRenderer
+{
+    private readonly MeshStore _meshes = new();
+    private readonly Lazy<ShotPainter> _quick;
+    private readonly Lazy<ShotPainter> _smooth;
+    private readonly PortraitStudio _portraits;
+    private readonly Shot _shot;
+
+    public FrameRenderer(string contentFolder)
+    {
+        var shaders = Path.Combine(contentFolder, "shaders");
+        _quick = new(() => new(shaders, smooth: false, Counts));
+        _smooth = new(() => new(shaders, smooth: true, Counts));
+        _shot = new(_meshes, TextureOf);
+        _portraits = new(new(_meshes, TextureOf), _smooth);
+    }
+
+    public DrawCounts Counts { get; } = new();
+
+    public void Draw(Stage stage, Target target, bool smooth)
+    {
+        Counts.Reset();
+        DrawWorld(stage, target, smooth);
+        Rlgl.DrawRenderBatchActive();
+        _meshes.EndFrame();
+    }
+
+    private void DrawWorld(Stage stage, Target target, bool smooth)
+    {
+        var world = stage.Graphics;
+        if (world.Camera is not { } camera)
+        {
+            target.BindAndClear(Color.Black);
+            return;
+        }
+
+        stage.Animation.PoseForDrawing(camera);
+        var sun = new Sun(Sun.OverTheWorld, world.LightCamPos, world.LightCamSize);
+        _shot.Begin(Eye.Of(camera, (float)target.Width / target.Height), sun);
+        foreach (var visual in world.Visuals)
+            _shot.Add(visual);
+
+        foreach (var emitter in stage.Animation.Emitters)
+            _shot.Add(emitter);
+
+        (smooth ? _smooth : _quick).Value.Paint(_shot, target, camera.Background);
+    }
+
+    private uint TextureOf(Sprite sprite) => sprite is Portrait portrait ? _portraits.TextureOf(portrait).Id : 0;
+}

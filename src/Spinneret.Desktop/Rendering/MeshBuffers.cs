@@ -1,0 +1,55 @@
+using Raylib_cs;
+
+namespace Spinneret.Desktop.Rendering;
+
+/// <summary>A mesh as the graphics driver holds it.</summary>
+internal sealed unsafe class MeshBuffers : IDisposable
+{
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint[] _buffers;
+
+    public MeshBuffers(Mesh mesh, int id)
+    {
+        (Id, TriangleCount) = (id, mesh.TriangleCount);
+        Rlgl.EnableVertexArray(_array);
+        fixed (int* indices = mesh.Indices)
+        {
+            _buffers =
+            [
+                Upload(0, mesh.Positions), Upload(1, mesh.Normals), Upload(2, mesh.Colors), Upload(3, mesh.Uvs),
+                Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false),
+            ];
+        }
+
+        InstanceBuffer.EnableAttributes();
+        Rlgl.DisableVertexArray();
+    }
+
+    public int Id { get; }
+
+    public int TriangleCount { get; }
+
+    public long LastUsed { get; set; }
+
+    public void Bind() => Rlgl.EnableVertexArray(_array);
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        foreach (var buffer in _buffers)
+            Rlgl.UnloadVertexBuffer(buffer);
+    }
+
+    private static uint Upload<T>(int location, T[] values) where T : unmanaged
+    {
+        fixed (T* first = values)
+        {
+            var buffer = Rlgl.LoadVertexBuffer(first, values.Length * sizeof(T), false);
+            Gl.VertexAttribPointer(location, sizeof(T) / sizeof(float), Gl.Float, 0, 0, 0);
+            if (values.Length > 0)
+                Rlgl.EnableVertexAttribute((uint)location);
+
+            return buffer;
+        }
+    }
+}

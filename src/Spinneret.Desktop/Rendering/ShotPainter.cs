@@ -1,0 +1,101 @@
+using Raylib_cs;
+
+namespace Spinneret.Desktop.Rendering;
+
+/// <summary>Draws a shot: its shadow map, then its surfaces.</summary>
+/// <param name="smooth">Finer and softer shadows, which the software renderer cannot afford every frame.</param>
+internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawCounts counts)
+{
+    private readonly ShaderProgram _shadow = new(shaderFolder, "shadow");
+    private readonly ShaderProgram _plain = new(shaderFolder, "surface", smooth ? "SMOOTH" : "QUICK");
+    private readonly ShaderProgram _textured = new(shaderFolder, "surface", smooth ? "SMOOTH" : "QUICK", "TEXTURED");
+    private readonly ShadowMap _shadowMap = new(smooth ? 2048 : 1024);
+    private readonly InstanceBuffer _instances = new();
+
+    /// <summary>Leaves the target bound, with the shot's depth in it, and everything else as Rlgl expects it.</summary>
+    public void Paint(Shot shot, Target target, Color background)
+    {
+        shot.Casters.Close();
+        shot.Seen.Close();
+        Gl.Enable(Gl.DepthTest);
+        Rlgl.EnableDepthMask();
+        PaintShadows(shot);
+        target.BindAndClear(background);
+        PaintSurfaces(shot);
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableDepthMask();
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Enable(Gl.CullFace);
+        Gl.FrontFace(Gl.CounterClockwise);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+    }
+
+    private void PaintShadows(Shot shot)
+    {
+        _shadowMap.BindAndClear();
+        _shadow.Use();
+        _shadowMap.Place(_shadow, shot.Sun);
+        _instances.Upload(shot.Casters.Instances);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 2);
+        foreach (var batch in shot.Casters.Batches)
+            Draw(batch);
+    }
+
+    private void PaintSurfaces(Shot shot)
+    {
+        _shadowMap.BindForReading();
+        Prepare(_plain, shot);
+        Prepare(_textured, shot);
+        _instances.Upload(shot.Seen.Instances);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+
+        // What is blended is pulled towards the eye, so that a decal wins against the very surface it lies on.
+        Gl.PolygonOffset(-1, -4);
+        (Blend Blend, uint Texture)? look = null;
+        foreach (var batch in shot.Seen.Batches)
+        {
+            if (look != (batch.State.Blend, batch.State.Texture))
+                SetLook(batch.State.Blend, batch.State.Texture);
+
+            look = (batch.State.Blend, batch.State.Texture);
+            Draw(batch);
+        }
+    }
+
+    private void Prepare(ShaderProgram shader, Shot shot)
+    {
+        shader.Use();
+        shader.Set("viewProjection", shot.Eye.ViewProjection);
+        shader.Set("eye", shot.Eye.Position);
+        shader.Set("toSun", shot.Sun.Towards);
+        shader.SetSlot("shadowMap", ShadowMap.Slot);
+        _shadowMap.Place(shader, shot.Sun);
+    }
+
+    private void SetLook(Blend blend, uint texture)
+    {
+        var opaque = blend == Blend.Opaque;
+        var shader = texture == 0 ? _plain : _textured;
+        shader.Use();
+        shader.Set("cover", blend == Blend.Additive ? 0 : 1);
+        shader.Set("cutOff", opaque ? 0.5f : 0.004f);
+        Rlgl.EnableTexture(texture);
+        Gl.Switch(Gl.Blend, !opaque || texture != 0);
+        Gl.Switch(Gl.PolygonOffsetFill, !opaque);
+        if (!opaque)
+            Rlgl.DisableDepthMask();
+    }
+
+    private void Draw(in Batch batch)
+    {
+        Gl.Switch(Gl.CullFace, !batch.State.TwoSided);
+        Gl.FrontFace(batch.State.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        _instances.Draw(batch.State.Mesh, batch.First, batch.Count);
+        counts.Add(batch.State.Mesh.TriangleCount * batch.Count);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+using Spinneret.Desktop.Rendering;
+
+namespace Spinneret.Desktop.Windowing;
+
+/// <summary>The process's one window. It shows whichever stage it is handed.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private static readonly Color s_bars = Color.Hex(0x1e1230);
+    private static readonly string[] s_softwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
+
+    private readonly FrameRenderer _renderer;
+    private readonly WindowInput _input;
+    private readonly bool _hasGpu;
+    private SmoothTarget? _smoothTarget;
+
+    /// <exception cref="WindowException">The machine cannot show a window.</exception>
+    public GameWindow(string contentFolder, int width, int height)
+    {
+        if (OperatingSystem.IsLinux())
+            X11.RequireDisplay();
+
+        // Elsewhere a window is measured in true pixels already. Without AlwaysRun, a minimised one would block signals.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(width, height, "Spinneret");
+        if (!Raylib.IsWindowReady())
+            throw new WindowException("No window can be opened: OpenGL 3.3 is needed.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var renderer = Marshal.PtrToStringAnsi(Gl.GetString(Gl.Renderer)) ?? "";
+        _hasGpu = !s_softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        _renderer = new(contentFolder);
+        _input = new();
+    }
+
+    public DrawCounts Counts => _renderer.Counts;
+
+    public Letterbox Letterbox => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    /// <summary>Takes in what has happened to the window since the last call.</summary>
+    public void ReadEvents() => Raylib.PollInputEvents();
+
+    /// <summary>Tells a stage the size of its screen, and what the mouse and the keys did.</summary>
+    public void Report(Stage stage)
+    {
+        stage.Screen.Size = Letterbox.Size;
+        _input.Report(stage, Letterbox);
+    }
+
+    /// <summary>Draws the stage and shows it, with smooth edges where there is a GPU.</summary>
+    public void Show(Stage stage) => Show(stage, _hasGpu);
+
+    /// <summary>Shows the stage with smooth edges and saves the picture as a PNG.</summary>
+    public void Photograph(Stage stage, string path)
+    {
+        Show(stage, smooth: true);
+        var info = new SKImageInfo(_smoothTarget!.Width, _smoothTarget.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var rows = _smoothTarget.ReadPixels().Chunk(info.RowBytes).Reverse();
+        using var picture = SKImage.FromPixelCopy(info, rows.SelectMany(row => row).ToArray());
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
+        File.WriteAllBytes(path, png!.ToArray());
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Show(Stage stage, bool smooth)
+    {
+        var box = Letterbox;
+        var window = new Target(0, 0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (window.Width != box.Width || window.Height != box.Height)
+            window.BindAndClear(s_bars);
+
+        if (smooth)
+        {
+            if ((_smoothTarget?.Width, _smoothTarget?.Height) != (box.Width, box.Height))
+            {
+                _smoothTarget?.Dispose();
+                _smoothTarget = new(box.Width, box.Height);
+            }
+
+            _renderer.Draw(stage, _smoothTarget!.Target, smooth);
+            _smoothTarget.CopyToWindow(box.X, box.Y);
+        }
+        else
+        {
+            _renderer.Draw(stage, new(0, box.X, box.Y, box.Width, box.Height), smooth);
+        }
+
+        window.Bind();
+        Raylib.SwapScreenBuffer();
+    }
+}

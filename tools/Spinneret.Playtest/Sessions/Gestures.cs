@@ -1,0 +1,30 @@
+namespace Spinneret.Playtest.Sessions;
+
+/// <summary>The pointer, moved as a hand would. Points are the canvas's: 1080 × 1920, from its centre, with y up.</summary>
+public static class Gestures
+{
+    /// <summary>Puts the pointer somewhere, pressed or not, and runs one frame.</summary>
+    public static void Point(this Session session, Vector2 point, bool isDown)
+    {
+        session.Stage.Pointer.Report(Canvas.ToScreen(point), isDown);
+        session.RunFrame();
+    }
+
+    public static void Tap(this Session session, Vector2 point)
+    {
+        session.Point(point, isDown: true);
+        session.Point(point, isDown: false);
+    }
+
+    public static void Tap(this Session session, Box box) => session.Tap(box.WorldRect.Center);
+
+    public static void Drag(this Session session, Vector2 from, Vector2 to, float seconds = 0.3f, bool release = true)
+    {
+        var frames = Math.Max(1, Scalar.Round(seconds / session.FrameTime));
+        for (var frame = 0; frame <= frames; frame++)
+            session.Point(Vector2.Lerp(from, to, (float)frame / frames), isDown: true);
+
+        if (release)
+            session.Point(to, isDown: false);
+    }
+}

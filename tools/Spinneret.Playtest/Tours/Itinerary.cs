@@ -1,0 +1,12 @@
+using Spinneret.Playtest.Tours.Chapters;
+
+namespace Spinneret.Playtest.Tours;
+
+public static class Itinerary
+{
+    /// <summary>Every chapter of the tour, by the alphabet.</summary>
+    public static Chapter[] Chapters =>
+    [
+        new MaterialsSheet(),
+    ];
+}
