@@ -6,7 +6,7 @@ public enum MixerGroup
     Music,
 }
 
-/// <summary>Everything that sounds. Sounds end by the stage's real time, so a run is the same with and without a device.</summary>
+/// <summary>Everything that sounds. Sounds end by the stage's real time, so a run is the same without a device.</summary>
 public sealed class Mixer
 {
     public const float SilentDecibels = -80;

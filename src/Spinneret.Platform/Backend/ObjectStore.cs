@@ -24,14 +24,16 @@ public sealed class ObjectStore(BackendSettings settings)
         Request(() => _folder.ReadAll(className), done, failed);
 
     /// <summary>The objects whose text field equals a value.</summary>
-    public void Query(string className, string field, string value, Action<IReadOnlyList<StoredObject>>? done, Action<string>? failed) =>
+    public void Query(
+        string className, string field, string value, Action<IReadOnlyList<StoredObject>>? done, Action<string>? failed) =>
         Request(() => _folder.ReadAll(className).FindAll(each => each.GetString(field) == value), done, failed);
 
     public void Get(string className, string id, Action<StoredObject>? done, Action<string>? failed) =>
         Request(() => _folder.Read(className, id), done, failed);
 
     /// <summary>Fields are texts, numbers or tables of such; they are copied before the call returns.</summary>
-    public void Create(string className, IReadOnlyDictionary<string, object?> fields, Action<StoredObject>? done, Action<string>? failed)
+    public void Create(
+        string className, IReadOnlyDictionary<string, object?> fields, Action<StoredObject>? done, Action<string>? failed)
     {
         var copy = JsonSerializer.SerializeToNode(fields)!.AsObject();
         Request(() => _folder.Create(className, copy), done, failed);

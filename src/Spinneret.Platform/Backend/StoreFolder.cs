@@ -73,7 +73,11 @@ internal sealed class StoreFolder(BackendSettings settings, string dataFolder, T
     {
         var address = settings.Address;
         if (address.Contains("://"))
-            address = new Uri(address) is { IsFile: true } uri ? uri.LocalPath : throw new IOException("The address must be a folder");
+        {
+            address = new Uri(address) is { IsFile: true } uri
+                ? uri.LocalPath
+                : throw new IOException("The address is no folder");
+        }
 
         var root = Path.Combine(dataFolder, address, Checked(settings.ApplicationId));
         if (settings == BackendSettings.Local && !Directory.Exists(root))

@@ -17,6 +17,8 @@ public sealed class Localizer
 
     public Locale? Selected => IsInitialized ? Locales[SelectedIndex] : null;
 
+    private Locale? Fallback => IsInitialized ? Locales[0] : null;
+
     /// <summary>Loading again keeps the selected language, if it is still on offer.</summary>
     public void Load(IEnumerable<Locale> locales)
     {
@@ -39,7 +41,7 @@ public sealed class Localizer
     /// <summary>A key that no language has is shown as it is, and logged as an error once.</summary>
     public string Get(string key)
     {
-        if (Selected is { } selected && (selected.Table.TryGetValue(key, out var text) || Locales[0].Table.TryGetValue(key, out text)))
+        if ((Selected?.Table.GetValueOrDefault(key) ?? Fallback?.Table.GetValueOrDefault(key)) is { } text)
             return text;
 
         if (_reportedKeys.Add(key))

@@ -64,7 +64,8 @@ public sealed class AdChannel
 
     public void Show(string placement) => _advertising.Request(new(this, placement, isHighValue: false), IsReady);
 
-    public void ShowHighValue(string placement) => _advertising.Request(new(this, placement, isHighValue: true), IsHighValueReady);
+    public void ShowHighValue(string placement) =>
+        _advertising.Request(new(this, placement, isHighValue: true), IsHighValueReady);
 
     internal void ReportStart(Advertisement ad)
     {

@@ -28,7 +28,7 @@ public sealed class Advertising
 
     public void Click() => Showing?.Channel.ReportClick();
 
-    /// <summary>Does nothing while the advertisement cannot be closed yet. The reward comes now, when the game is seen again.</summary>
+    /// <summary>Does nothing while it is too early to close. The reward comes now, when the game is seen again.</summary>
     public void Close()
     {
         if (Showing is not { CanClose: true } ad)

@@ -42,7 +42,8 @@ public sealed class Analytics
         Event("custom").With("name", name).With("key", key).With("value", value).End();
 
     public void ResourceFlow(
-        ResourceFlowType flow, string resource, int amount, int finalAmount, string itemType, string itemId, string reason = "Other") =>
+        ResourceFlowType flow, string resource, int amount, int finalAmount, string itemType, string itemId,
+        string reason = "Other") =>
         Event("resourceFlow").With("flow", Enum.GetName(flow)).With("resource", resource).With("amount", amount)
             .With("finalAmount", finalAmount).With("itemType", itemType).With("itemId", itemId).With("reason", reason).End();
 

@@ -44,7 +44,10 @@ internal sealed class PreferencesFile(string folder, TimeProvider clock)
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             var values = new SortedDictionary<string, object>(StringComparer.Ordinal);
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                var value = entry.Value;
+                values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            }
 
             return values;
         }

@@ -4,7 +4,7 @@ namespace Spinneret.Platform.Tweens;
 public static class MaterialTweens
 {
     private static readonly Property<Material, Color> s_color = new(m => m.BaseColor, (m, color) => m.BaseColor = color);
-    private static readonly Property<Material, Color> s_emission = new(m => m.EmissionColor, (m, color) => m.EmissionColor = color);
+    private static readonly Property<Material, Color> s_emission = new(m => m.EmissionColor, (m, glow) => m.EmissionColor = glow);
 
     private static readonly Property<Material, float> s_alpha =
         new(m => m.BaseColor.A, (m, alpha) => m.BaseColor = m.BaseColor with { A = alpha });

@@ -27,7 +27,8 @@ public static class NodeTweens
 
     public static void CompleteTweens(this Node node) => Tween.Complete(node);
 
-    public static Tween MoveTo(this Node node, Vector3 to, float seconds) => s_position.Drive(node, node, to, seconds, Vector3.Lerp);
+    public static Tween MoveTo(this Node node, Vector3 to, float seconds) =>
+        s_position.Drive(node, node, to, seconds, Vector3.Lerp);
 
     public static Tween MoveTo(this Node node, Axis axis, float to, float seconds) => Along(node, s_position, axis, to, seconds);
 
@@ -39,7 +40,8 @@ public static class NodeTweens
 
     public static Tween ScaleTo(this Node node, float to, float seconds) => node.ScaleTo(new Vector3(to), seconds);
 
-    public static Tween ScaleTo(this Node node, Vector3 to, float seconds) => s_scale.Drive(node, node, to, seconds, Vector3.Lerp);
+    public static Tween ScaleTo(this Node node, Vector3 to, float seconds) =>
+        s_scale.Drive(node, node, to, seconds, Vector3.Lerp);
 
     public static Tween ScaleTo(this Node node, Axis axis, float to, float seconds) => Along(node, s_scale, axis, to, seconds);
 
@@ -47,7 +49,8 @@ public static class NodeTweens
         s_rotation.Drive(node, node, to, seconds, Quaternion.Slerp);
 
     /// <summary>The shortest way; for a whole turn see <see cref="RotateBy"/>.</summary>
-    public static Tween RotateTo(this Node node, Vector3 angles, float seconds) => node.RotateTo(Rotations.FromAngles(angles), seconds);
+    public static Tween RotateTo(this Node node, Vector3 angles, float seconds) =>
+        node.RotateTo(Rotations.FromAngles(angles), seconds);
 
     public static Tween RotateLocalTo(this Node node, Quaternion to, float seconds) =>
         s_localRotation.Drive(node, node, to, seconds, Quaternion.Slerp);
@@ -74,7 +77,7 @@ public static class NodeTweens
     public static Tween MoveAlong(this Node node, IReadOnlyList<Vector3> points, float seconds) =>
         new PathTween(node, [.. points], seconds);
 
-    /// <summary>Ends where it began. Vibrato is swings a second; randomness, how far a swing may stray from straight back.</summary>
+    /// <summary>Ends where it began. Vibrato is swings a second; randomness, the degrees a swing may stray.</summary>
     public static Tween ShakeScale(this Node node, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90) =>
         Shake(node, s_scale, Wobble.Shake(strength, seconds, vibrato, randomness), seconds);
 

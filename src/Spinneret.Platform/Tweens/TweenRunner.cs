@@ -1,6 +1,6 @@
 namespace Spinneret.Platform.Tweens;
 
-/// <summary>Plays a stage's tweens in the order in which they were made. One made by a callback waits for the next frame.</summary>
+/// <summary>Plays a stage's tweens oldest first. One made by a callback waits for the next frame.</summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];

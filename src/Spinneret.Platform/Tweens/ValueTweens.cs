@@ -30,7 +30,8 @@ public static class ValueTweens
             Drive(owner, get, to, seconds, set, Color.Lerp);
     }
 
-    private static Tween Drive<T>(TweenOwner owner, Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> blend) =>
+    private static Tween Drive<T>(
+        TweenOwner owner, Func<T> get, T to, float seconds, Action<T> set, Func<T, T, float, T> blend) =>
         Accessors<T>.Property.Drive(owner, (get, set), to, seconds, blend);
 
     private static class Accessors<T>
