@@ -7,6 +7,9 @@ public static class Itinerary
     /// <summary>Every chapter of the tour, by the alphabet.</summary>
     public static Chapter[] Chapters =>
     [
+        new EffectsSheet(),
+        new HumansSheet(),
+        new ItemsSheet(),
         new MaterialsSheet(),
     ];
 }

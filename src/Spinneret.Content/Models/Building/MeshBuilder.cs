@@ -23,7 +23,7 @@ public sealed class MeshBuilder
 
     public MeshBuilder Paint(int start, int end) => Paint(Color.Hex(start), Color.Hex(end));
 
-    /// <summary>A gradient over each shape: bottom to top, a limb's first point to its last, a disc's middle to its rim.</summary>
+    /// <summary>A gradient over each shape: bottom to top, a limb's start to its end, a disc's middle to its rim.</summary>
     public MeshBuilder Paint(Color start, Color end)
     {
         _paint = (start, end);

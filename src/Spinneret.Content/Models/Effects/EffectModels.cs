@@ -12,20 +12,26 @@ public static class EffectModels
     /// <summary>Clear of the patches and paths that are painted on the ground.</summary>
     private const float AboveGround = 0.12f;
 
-    private const int White = 0xffffff, Gold = 0xffd23e, Yellow = 0xfff08a, Orange = 0xff8a1f, Ember = 0xe8321a;
-    private const int Lime = 0xb8ff3d, Venom = 0x25c24a, Mint = 0xd6ffe0, Life = 0x2bf08a, Violet = 0xc05cff, Sky = 0x7de3ff;
-    private const int Sand = 0xe0c79a, Soil = 0x7a5636, Smoke = 0x6b6478;
+    private const int White = 0xffffff, Gold = 0xffd23e, Yellow = 0xfff08a, Orange = 0xff8a1f, Ember = 0xf02800;
+    private const int Lime = 0xb8ff3d, Venom = 0x25c24a, Mint = 0xf2fff5, Life = 0x2bf08a, Violet = 0xc05cff, Sky = 0x7de3ff;
+    private const int Sand = 0xe0c79a, Soil = 0x7a5636, Smoke = 0x6b6478, Flame = 0xffe81f;
 
     /// <summary>Over within the half second for which it is shown.</summary>
     public static Node Blood(int color = 0xe01b32) => Effect("Blood", Splash(color));
 
     /// <summary>Goes on.</summary>
     public static Node TorchFire() => Effect("TorchFire",
-        Flare(Yellow, Ember) with { Burst = 2, Rate = 22, Lifetime = (0.25f, 0.4f), Size = (0.4f, 0.6f), Radius = 0.08f, Gravity = -11 });
+        Flare(Flame, Ember) with
+        {
+            Burst = 2, Rate = 22, Lifetime = (0.25f, 0.4f), Size = (0.5f, 0.75f), Radius = 0.1f, Gravity = -16,
+        });
 
     /// <summary>Goes on.</summary>
     public static Node Burning() => Effect("Burning",
-        Flare(Yellow, Ember) with { Burst = 4, Rate = 28, Lifetime = (0.35f, 0.6f), Size = (0.6f, 1.1f), Radius = 0.6f, Gravity = -12 },
+        Flare(Flame, Ember) with
+        {
+            Burst = 4, Rate = 28, Lifetime = (0.35f, 0.6f), Size = (0.6f, 1.1f), Radius = 0.6f, Gravity = -12,
+        },
         Spark(Gold, Ember) with { Rate = 6, Lifetime = (0.6f, 0.8f), Size = (0.2f, 0.3f), Speed = (3, 5), Spread = (0, 25) });
 
     /// <summary>The light that a fire throws on the ground.</summary>
@@ -50,28 +56,37 @@ public static class EffectModels
         Chip(Color.Hex(Soil)) with { Rate = 20, Radius = radius, Speed = (5, 9), Size = (0.3f, 0.55f), Lifetime = (0.6f, 0.8f) });
 
     public static Node Explosion() => Effect("Explosion",
-        Flare(Yellow, Ember) with { Burst = 14, Lifetime = (0.35f, 0.6f), Size = (1.6f, 2.8f), Speed = (5, 12), Spread = (0, 90), Drag = 5 },
+        Flare(Flame, Ember) with
+        {
+            Burst = 14, Lifetime = (0.35f, 0.6f), Size = (1.6f, 2.8f), Speed = (5, 12), Spread = (0, 90), Drag = 5,
+        },
         Puff(Smoke) with
         {
-            Burst = 9, Lifetime = (0.8f, 1.2f), Size = (1.2f, 2), Speed = (4, 9), Spread = (0, 80), Drag = 4, Gravity = -7,
+            Burst = 7, Lifetime = (0.8f, 1.2f), Size = (1, 1.6f), Speed = (2, 6), Spread = (0, 80), Drag = 4, Gravity = -7,
             Growth = (0, 1, 0),
         },
+        Flare(White, Flame) with { Burst = 6, Lifetime = (0.3f, 0.5f), Size = (1.2f, 2), Speed = (4, 8), Spread = (0, 50) },
         Sparks(Yellow, Orange, 14, speed: 20), Wave(Yellow, 11, 0.45f));
 
     /// <summary>Fires along its +y.</summary>
     public static Node MuzzleFlash() => Effect("MuzzleFlash",
-        Flare(White, Gold) with { Burst = 3, Lifetime = (0.12f, 0.18f), Size = (0.6f, 0.95f), Speed = (1, 6), Spread = (0, 12) },
+        Flare(White, Gold) with { Burst = 3, Lifetime = (0.16f, 0.24f), Size = (0.7f, 1.1f), Speed = (1, 6), Spread = (0, 12) },
         Sparks(Yellow, Orange, 5, speed: 12) with { Spread = (5, 30), Lifetime = (0.15f, 0.25f) },
-        Puff(0xe8e6ee) with { Burst = 3, Lifetime = (0.35f, 0.48f), Size = (0.3f, 0.5f), Speed = (1, 3), Spread = (0, 25), Gravity = -5 });
+        Puff(0xe8e6ee) with
+        {
+            Burst = 3, Lifetime = (0.35f, 0.48f), Size = (0.3f, 0.5f), Speed = (1, 3), Spread = (0, 25), Gravity = -5,
+        });
 
     public static Node SpikeHit() => Effect("SpikeHit", Sparks(White, Violet, 10, speed: 11), Wave(Violet, 3, 0.35f));
 
     public static Node Debris(Color color) => Effect("Debris",
-        Chip(color) with { Burst = 12, Speed = (5, 10), Size = (0.35f, 0.7f), Lifetime = (0.6f, 0.85f), Radius = 0.4f }, DustRing);
+        Chip(color) with { Burst = 12, Speed = (5, 10), Size = (0.35f, 0.7f), Lifetime = (0.6f, 0.85f), Radius = 0.4f },
+        DustRing with { Burst = 5 });
 
     public static Node LevelUp() => Effect("LevelUp", Rising(White, Gold), Column(Gold, 4, 1.1f), Wave(Yellow, 11, 0.8f));
 
-    public static Node MutationLight() => Effect("MutationLight", Rising(White, Violet), Column(Violet, 4.5f, 1.4f), Wave(Lime, 10, 0.9f));
+    public static Node MutationLight() => Effect("MutationLight",
+        Rising(White, Violet), Column(Violet, 4.5f, 1.4f), Wave(Lime, 10, 0.9f));
 
     public static Node MutationBones() => Effect("MutationBones", Chip(Color.White) with
     {
@@ -85,7 +100,8 @@ public static class EffectModels
     public static Node Resurrection() => Effect("Resurrection", Rising(White, Sky), Column(Sky, 4, 1.3f), Wave(White, 10, 0.9f));
 
     public static Node RewardSparkle() => Effect("RewardSparkle",
-        Sparks(White, Gold, 22, speed: 13) with { Spread = (0, 50), Gravity = 14, Drag = 1, Lifetime = (0.7f, 1.1f) }, Wave(Gold, 7, 0.6f));
+        Sparks(White, Gold, 22, speed: 13) with { Spread = (0, 50), Gravity = 14, Drag = 1, Lifetime = (0.7f, 1.1f) },
+        Wave(Gold, 7, 0.6f));
 
     /// <summary>Goes on, over a hole of the radius.</summary>
     public static Node BonusGlow(float radius = 3)
@@ -98,7 +114,8 @@ public static class EffectModels
     }
 
     public static Node BuffBurst() => Effect("BuffBurst",
-        Sparks(Yellow, Orange, 18, speed: 18) with { Spread = (0, 28), Radius = 1.2f, Lifetime = (0.5f, 0.8f) }, Wave(Gold, 10, 0.6f));
+        Sparks(Yellow, Orange, 18, speed: 18) with { Spread = (0, 28), Radius = 1.2f, Lifetime = (0.5f, 0.8f) },
+        Wave(Gold, 10, 0.6f));
 
     private static ParticleStyle Crosses =>
         Cross(Mint, Life) with { Lifetime = (0.7f, 1), Size = (0.55f, 0.85f), Speed = (2, 4), Spread = (0, 12), Radius = 1.2f };
@@ -108,7 +125,7 @@ public static class EffectModels
 
     private static ParticleStyle Splash(int color) => Puff(color) with
     {
-        Burst = 9, Lifetime = (0.3f, 0.48f), Size = (0.25f, 0.5f), Speed = (3, 6.5f), Spread = (10, 80), Gravity = 20,
+        Burst = 9, Lifetime = (0.35f, 0.48f), Size = (0.3f, 0.55f), Speed = (4, 8), Spread = (10, 80), Gravity = 20,
     };
 
     private static ParticleStyle Sparks(int from, int to, int count, float speed) => Spark(from, to) with
@@ -118,7 +135,8 @@ public static class EffectModels
 
     private static ParticleStyle Rising(int from, int to) => Spark(from, to) with
     {
-        Burst = 8, Rate = 36, Duration = 0.7f, Lifetime = (0.6f, 0.9f), Size = (0.4f, 0.75f), Speed = (4, 9), Spread = (0, 8), Radius = 2,
+        Burst = 8, Rate = 36, Duration = 0.7f, Lifetime = (0.6f, 0.9f), Size = (0.4f, 0.75f),
+        Speed = (4, 9), Spread = (0, 8), Radius = 2,
     };
 
     private static Node Effect(string name, ParticleStyle main, params ParticleStyle[] others)

@@ -10,16 +10,17 @@ internal static class Specks
     private static readonly Material s_light = new() { Lit = false, Blend = Blend.Transparent };
 
     private static readonly Color s_gone = new(1, 1, 1, 0);
-    private static readonly Mesh s_ball = new MeshBuilder().Ball(default, 0.5f, 7, 4).Build();
+    private static readonly Mesh s_ball = new MeshBuilder().Paint(0xc8a8a8, 0xffffff).Ball(default, 0.5f, 7, 4).Build();
     private static readonly Mesh s_chip = new MeshBuilder().Flat().Ellipsoid(default, new(0.35f, 0.35f, 0.7f), 4, 2).Build();
 
+    // Turned to the game's camera, which never changes its angle.
     private static readonly Mesh s_cross = new MeshBuilder()
-        .Box(default, new(1, 0.32f, 0.3f)).Box(default, new(0.32f, 1, 0.3f))
+        .At(default, new(50, 30, 0), facing => facing.Card(default, 1, 0.32f).Card(default, 0.32f, 1))
         .Build();
 
     private static readonly Mesh s_ring = new MeshBuilder()
-        .Paint(s_gone, Color.White).Ring(default, 0.3f, 0.46f, 24)
-        .Paint(Color.White).Ring(default, 0.46f, 0.5f, 24)
+        .Paint(s_gone, Color.White).Ring(default, 0.3f, 0.46f, 32)
+        .Paint(Color.White).Ring(default, 0.46f, 0.5f, 32)
         .Build();
 
     private static readonly Mesh s_column = new MeshBuilder()

@@ -1,6 +1,8 @@
+using Spinneret.Content.Models.Items;
+
 namespace Spinneret.Content.Models.Humans;
 
-/// <summary>One link of a hanging chain. Its node stands at its middle, and it is joined to the link before at its low end.</summary>
+/// <summary>One link of a hanging chain. Its node stands at its middle; its low end is joined to the link before.</summary>
 public sealed record CocoonLink(Node Node, float Radius, float Length)
 {
     /// <summary>Where it hangs from, in the chain's space.</summary>
@@ -28,7 +30,7 @@ public static class CocoonModels
 
     private static readonly Material s_silk = new();
 
-    private static readonly Mesh s_wrapped = Wound(WrappedLength, [0.27f, 0.36f, 0.48f, 0.54f, 0.5f, 0.4f]);
+    private static readonly Mesh s_wrapped = Wound(WrappedLength, [0.34f, 0.42f, 0.5f, 0.54f, 0.54f, 0.42f]);
 
     private static readonly Mesh[] s_silkLinks =
     [
@@ -46,7 +48,7 @@ public static class CocoonModels
             .Torus(new(0, -0.08f, 0), 0.17f, 0.05f, 6, 3).Torus(new(0, 0.08f, 0), 0.22f, 0.05f, 6, 3)
             .Torus(new(0, 0.24f, 0), 0.2f, 0.05f, 6, 3)
             .Mirrored(half => half.Limb(new(0.22f, 0.25f, 0), new(0.42f, 0.85f, 0), 0.05f, 0.06f, 4)).Build(),
-        new MeshBuilder().Append(Items.PickupModels.Skull, new(0, -0.4f, 0), scale: new(0.75f)).Build(),
+        new MeshBuilder().Append(PickupModels.Skull, new(0, -0.2f, -0.2f), new(65, 0, 0), new(0.8f)).Build(),
     ];
 
     /// <summary>Encloses a human standing at the origin. Inactive until the wrapping begins.</summary>
@@ -99,7 +101,8 @@ public static class CocoonModels
         }
 
         profile.Add(new(0, length));
-        var spindle = new MeshBuilder().Within(Matrix4x4.Identity with { M12 = Skew }, askew => askew.Lathe(default, [.. profile], 7))
+        var spindle = new MeshBuilder()
+            .Within(Matrix4x4.Identity with { M12 = Skew }, askew => askew.Lathe(default, [.. profile], 7))
             .Build();
         for (var i = 0; i < spindle.Colors.Length; i++)
         {

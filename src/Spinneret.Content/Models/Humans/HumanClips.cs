@@ -8,7 +8,10 @@ internal static class HumanClips
     public const float ArmAtRest = -40;
 
     /// <summary>From upright.</summary>
-    public const float ToolAtRest = 28;
+    public const float ToolAtRest = 10;
+
+    /// <summary>At rest the tool leans away from the body, where the camera above can see its shape.</summary>
+    public const float ToolSplay = 28;
 
     private const int Trunk = 0, LeftLeg = 1, RightLeg = 2, FreeArm = 3, ToolArm = 4, Tool = 5;
     private const float AttackSeconds = 0.7f;
@@ -46,7 +49,7 @@ internal static class HumanClips
         var (raise, blow) = (Pulse(t, 0, Impact * 0.65f, Impact), Pulse(t, Impact * 0.65f, Impact, 1));
         Lunge(pose, blow - 0.6f * raise);
         pose.Turn(ToolArm, -125 * raise - 25 * blow, 0, 0);
-        pose.Turn(Tool, 25 * raise + 85 * blow, 0, 0);
+        Wield(pose, raise + blow, 43 * raise + 103 * blow);
     });
 
     public static Clip Thrust { get; } = new(AttackSeconds, (pose, t) =>
@@ -54,7 +57,7 @@ internal static class HumanClips
         var (draw, jab) = (Pulse(t, 0, Impact * 0.65f, Impact), Pulse(t, Impact * 0.65f, Impact, 1));
         Lunge(pose, jab - 0.6f * draw);
         pose.Turn(ToolArm, 80 * draw - 55 * jab, 0, 0);
-        pose.Turn(Tool, -10 * draw + 105 * jab, 0, 0);
+        Wield(pose, draw + jab, 8 * draw + 123 * jab);
     });
 
     // The shot leaves after 0.1 s, by when the gun is level.
@@ -65,7 +68,7 @@ internal static class HumanClips
         pose.Move(Trunk, 0, 0, -0.14f * recoil);
         pose.Turn(ToolArm, -ArmAtRest * aim, 0, 0);
         pose.Turn(ToolArm, -88 * aim - 16 * recoil, 25 * aim, 0);
-        pose.Turn(Tool, (178 + ArmAtRest - ToolAtRest) * aim, 0, 0);
+        Wield(pose, aim, (178 + ArmAtRest - ToolAtRest) * aim);
         pose.Turn(FreeArm, -85 * aim, 60 * aim, 0);
         pose.Turn(LeftLeg, 14 * aim, 0, 0);
         pose.Turn(RightLeg, -14 * aim, 0, 0);
@@ -88,7 +91,8 @@ internal static class HumanClips
     /// <summary>Stiff and drawn in to fit the cocoon. It is the body that the wrapper lays on its side.</summary>
     public static Clip Liedown { get; } = new(0.1f, (pose, _) =>
     {
-        pose.Scale(Trunk, 0.72f, 0.86f, 0.72f);
+        pose.Move(Trunk, 0, 0.12f, 0);
+        pose.Scale(Trunk, 0.64f, 0.8f, 0.64f);
         pose.Turn(FreeArm, 0, 0, 24);
         pose.Turn(ToolArm, -ArmAtRest, 0, -8);
         pose.Scale(Tool, 0);
@@ -103,6 +107,12 @@ internal static class HumanClips
         pose.Turn(RightLeg, swing * stride - lean, 0, 0);
         pose.Turn(FreeArm, swing * stride, 0, 0);
         pose.Turn(ToolArm, -0.3f * swing * stride, 0, 0);
+    }
+
+    private static void Wield(Pose pose, float grip, float pitch)
+    {
+        pose.Turn(Tool, 0, 0, ToolSplay * grip);
+        pose.Turn(Tool, pitch, 0, 0);
     }
 
     private static void Lunge(Pose pose, float reach)

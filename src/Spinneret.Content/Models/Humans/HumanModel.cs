@@ -35,7 +35,7 @@ public static class HumanModel
         var toolTip = tool.AddChild("ToolTip");
         freeArm.LocalAngles = new(0, 0, -16);
         toolArm.LocalAngles = new(HumanClips.ArmAtRest, 0, 0);
-        tool.LocalAngles = new(HumanClips.ToolAtRest - HumanClips.ArmAtRest, 0, 0);
+        tool.LocalAngles = new(HumanClips.ToolAtRest - HumanClips.ArmAtRest, 0, -HumanClips.ToolSplay);
 
         var skins = root.Add(new HumanSkinController(s_skins, [trunk.Get<Visual>()!, tool.Get<Visual>()!], toolTip));
         skins.SetSkin(type);

@@ -39,7 +39,8 @@ internal static class HumanParts
 
     /// <summary>A belt, a stripe or a collar around the torso.</summary>
     public static MeshBuilder Band(this MeshBuilder mesh, int color, float from, float to) =>
-        mesh.Paint(color).At(default, default, new(1, 1, 0.82f), deep => deep.Lathe(default, [new(0.43f, from), new(0.41f, to)]));
+        mesh.Paint(color).At(default, default, new(1, 1, 0.82f), deep => deep
+            .Lathe(default, [new(0.43f, from), new(0.41f, to)]));
 
     /// <summary>A patch on the chest: an apron, a tie, a badge.</summary>
     public static MeshBuilder Patch(this MeshBuilder mesh, int color, Vector2 center, Vector2 size, float taper = 1) =>
@@ -50,7 +51,7 @@ internal static class HumanParts
             .Paint(Flush, Skin).Ellipsoid(default, new(0.43f, 0.4f, 0.41f), 8, 5)
             .Paint(Flush).Ball(new(0, -0.05f, 0.41f), 0.08f, 4, 2)
             .Paint(0x24162e).Mirrored(half => half.Ellipsoid(new(0.155f, 0.06f, 0.345f), new(0.07f, 0.1f, 0.06f), 4, 3))
-            .Paint(hair).At(new(0, 0, -0.03f), new(-52, 0, 0), back => back.Dome(default, new(0.47f, 0.44f, 0.44f))));
+            .Paint(hair).At(new(0, 0, -0.03f), new(-52, 0, 0), back => back.Dome(default, new(0.48f, 0.47f, 0.47f))));
 
     public static MeshBuilder Beard(this MeshBuilder mesh, int color) =>
         mesh.Paint(color).Ellipsoid(HeadCenter + new Vector3(0, -0.27f, 0.24f), new(0.33f, 0.23f, 0.24f), 6, 3);
@@ -61,7 +62,7 @@ internal static class HumanParts
 
     /// <summary>Draws from the brow up. Hats sit well back, or the camera above would never see a face.</summary>
     public static MeshBuilder Hat(this MeshBuilder mesh, Action<MeshBuilder> draw) =>
-        mesh.At(HeadCenter + new Vector3(0, 0.2f, -0.07f), new(-22, 0, 0), draw);
+        mesh.At(HeadCenter + new Vector3(0, 0.2f, -0.08f), new(-22, 0, 0), new(1.08f), draw);
 
     public static MeshBuilder Brim(this MeshBuilder mesh, float radius, float curl = 0, int sides = 8) =>
         mesh.Lathe(default, [new(0, -0.03f), new(radius, curl), new(radius, curl), new(0, 0.06f)], sides);

@@ -35,9 +35,11 @@ internal static class HumanTools
         HumanType.Miner => mesh.Haft(-0.25f, 1).Paint(Iron, Steel)
             .Around(2, (half, _) => half.Limb(new(0, 0.95f, -0.04f), new(0, 0.76f, 0.62f), 0.14f, 0, 4, caps: false)),
 
-        HumanType.Stonemason => mesh.Haft(-0.25f, 0.7f).Paint(0x69728a, 0xaab3c7).Box(new(0, 0.85f, 0), new(0.38f, 0.38f, 0.66f)),
+        HumanType.Stonemason => mesh.Haft(-0.25f, 0.7f).Paint(0x69728a, 0xaab3c7)
+            .Box(new(0, 0.85f, 0), new(0.38f, 0.38f, 0.66f)),
 
-        HumanType.TorchBearer => mesh.Haft(-0.2f, 0.6f).Paint(0x3a2620, 0xff8a1f).Limb(new(0, 0.55f, 0), new(0, 0.85f, 0), 0.1f, 0.18f),
+        HumanType.TorchBearer => mesh.Haft(-0.2f, 0.6f).Paint(0x3a2620, 0xff8a1f)
+            .Limb(new(0, 0.55f, 0), new(0, 0.85f, 0), 0.1f, 0.18f),
 
         HumanType.Musketeer => mesh.Stock(0.75f).Paint(Iron).Barrel(0, 0.2f, 1.1f)
             .Paint(0xffc93e).Limb(new(0, 1.05f, -0.1f), new(0, 1.3f, -0.1f), 0.06f, 0.16f),

@@ -24,7 +24,8 @@ public static class BreakableModels
         .Build();
 
     private static readonly Mesh s_barrel = new MeshBuilder().Flat()
-        .Paint(0x94592b, Stave).Lathe(default, [default, new(0.45f, 0), new(0.58f, 0.45f), new(0.58f, 0.9f), new(0.45f, 1.35f)], 9)
+        .Paint(0x94592b, Stave)
+        .Lathe(default, [default, new(0.45f, 0), new(0.58f, 0.45f), new(0.58f, 0.9f), new(0.45f, 1.35f)], 9)
         .Paint(Batten).Lathe(default, [new(0.45f, 1.35f), new(0.38f, 1.35f), new(0.38f, 1.28f)], 9)
         .Paint(Plank).Disc(new(0, 1.28f, 0), 0.39f, 9)
         .Paint(0x596178).Lathe(default, [new(0.55f, 0.24f), new(0.59f, 0.38f)], 9)
@@ -60,6 +61,7 @@ public static class BreakableModels
             parts.AddPiece("Shard", shard, s_material, middle).LocalRotation = turn;
         }
 
-        return new(root, root.AddPiece("Intact", whole, s_material), whole.Bounds.Size, parts, shard.Bounds.Size, Color.Hex(color));
+        var intact = root.AddPiece("Intact", whole, s_material);
+        return new(root, intact, whole.Bounds.Size, parts, shard.Bounds.Size, Color.Hex(color));
     }
 }

@@ -1,6 +1,6 @@
 namespace Spinneret.Content.Models.Items;
 
-/// <summary>The pick-ups, about a unit across and lying above y = 0. There are hundreds at a time, so each is one small mesh.</summary>
+/// <summary>The pick-ups, about a unit across, above y = 0. There are hundreds at a time, so each is one small mesh.</summary>
 public static class PickupModels
 {
     private const int Ivory = 0xfff6dc;
@@ -11,10 +11,10 @@ public static class PickupModels
     private static readonly Material s_loot = new() { Power = 0.12f };
 
     public static Mesh Meat { get; } = new MeshBuilder()
-        .At(new(0, 0.42f, 0), new(68, 0, 0), lying => lying
+        .At(new(0, 0.45f, 0), new(100, 0, 0), new(1.15f), lying => lying
             .Paint(0xff7a52, 0xe62e2e)
             .Lathe(default, [new(0.08f, -0.2f), new(0.3f, 0.08f), new(0.36f, 0.34f), new(0.24f, 0.56f), new(0, 0.64f)], 7)
-            .Paint(Ivory).Limb(new(0, -0.5f, 0), new(0, -0.15f, 0), 0.08f, 0.08f, 4, caps: false).Knuckle(-0.54f))
+            .Paint(Ivory).Limb(new(0, -0.6f, 0), new(0, -0.15f, 0), 0.09f, 0.09f, 4, caps: false).Knuckle(-0.62f))
         .Build();
 
     public static Mesh Mutagen { get; } = new MeshBuilder()
@@ -33,7 +33,7 @@ public static class PickupModels
         .Build();
 
     public static Mesh Bone { get; } = new MeshBuilder()
-        .At(new(0, 0.32f, 0), new(72, 0, 0), lying => lying
+        .At(new(0, 0.35f, 0), new(85, 0, 0), new(1.15f), lying => lying
             .Paint(Ivory).Limb(new(0, -0.42f, 0), new(0, 0.42f, 0), 0.11f, 0.11f, caps: false)
             .Knuckle(-0.42f, 0.17f).Knuckle(0.42f, 0.17f))
         .Build();

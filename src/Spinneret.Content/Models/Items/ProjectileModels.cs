@@ -36,7 +36,7 @@ public static class ProjectileModels
     }
 
     private static Mesh Comet(float radius, float tail, int tailColor, int headColor) => new MeshBuilder()
-        .Paint(tailColor, headColor).At(default, new(90, 0, 0), ahead => ahead
-            .Lathe(default, [new(0, -tail), new(radius * 0.8f, -radius), new(radius, 0), new(radius * 0.7f, radius * 0.7f), new(0, radius)], 6))
+        .Paint(tailColor, headColor).At(default, new(90, 0, 0), ahead => ahead.Lathe(default,
+            [new(0, -tail), new(radius * 0.8f, -radius), new(radius, 0), new(radius * 0.7f, radius * 0.7f), new(0, radius)], 6))
         .Build();
 }
