@@ -13,6 +13,9 @@ public class Node(string name = "Node")
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
 
+    /// <summary>The first move since the world pose was last read. A listener may only take note: the tree is not ready.</summary>
+    internal event Action? Moved;
+
     public string Name { get; set; } = name;
 
     public string? Tag { get; set; }
@@ -231,6 +234,7 @@ public class Node(string name = "Node")
             return;
 
         _moved = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.MarkMoved();
     }

@@ -51,6 +51,10 @@ public sealed class Stage : IDisposable
 
     public Inbox Inbox { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public NavigationWorld Navigation { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -77,6 +81,7 @@ public sealed class Stage : IDisposable
         Lifecycle.CallAll(Callback.Frame);
         Routines.ResumeForFrame();
         Tweens.Advance();
+        Navigation.Advance();
         Animation.Advance();
 
         Lifecycle.CallAll(Callback.AfterFrame);
@@ -106,7 +111,11 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Ends whatever is left without saving.</summary>
-    public void Dispose() => Scenes.DestroyAll();
+    public void Dispose()
+    {
+        Scenes.DestroyAll();
+        Physics.Solver.Dispose();
+    }
 
     private void StepPhysics()
     {
@@ -115,10 +124,12 @@ public sealed class Stage : IDisposable
         for (_unsteppedTime += frameTime; _unsteppedTime >= GameTime.PhysicsStep; _unsteppedTime -= GameTime.PhysicsStep)
         {
             Lifecycle.CallAll(Callback.PhysicsStep);
+            Physics.Step();
             Routines.ResumeForPhysicsStep();
         }
 
         GameTime.Delta = frameTime;
+        Physics.Solver.Interpolate(_unsteppedTime / GameTime.PhysicsStep);
     }
 
     private void TellAll(Callback callback)

@@ -1,0 +1,82 @@
+namespace Spinneret.Platform.Navigation;
+
+/// <summary>Moves the agents, after working out how those that overlap should part.</summary>
+internal sealed class Crowd
+{
+    // A little overlap is let be, so that a crowd comes to rest.
+    private const float Slack = 0.05f;
+    private const float GoldenAngle = 2.4f;
+
+    // Kept in order of left edge. That hardly changes between frames, and only close places need comparing.
+    private readonly List<CrowdMember> _members = [];
+    private (Vector2 Spot, float Radius, float Left)[] _places = new (Vector2, float, float)[64];
+
+    public void Add(CrowdMember member) => _members.Add(member);
+
+    public void Remove(CrowdMember member) => _members.Remove(member);
+
+    public void Advance()
+    {
+        if (_places.Length < _members.Count)
+            Array.Resize(ref _places, _members.Count * 2);
+
+        for (var i = 0; i < _members.Count; i++)
+        {
+            _members[i].Prepare();
+            SortIn(i);
+        }
+
+        var places = _places.AsSpan(0, _members.Count);
+        for (var i = 0; i < places.Length; i++)
+        {
+            var (spot, radius, _) = places[i];
+            for (var j = i + 1; j < places.Length && places[j].Left < spot.X + radius; j++)
+            {
+                var room = radius + places[j].Radius - Slack;
+                if (Vector2.DistanceSquared(spot, places[j].Spot) < room * room)
+                    Part(_members[i], _members[j], room, j);
+            }
+        }
+
+        foreach (var member in _members)
+            member.Move();
+    }
+
+    private static void Part(CrowdMember one, CrowdMember other, float room, int tieBreak)
+    {
+        var pliancy = one.Pliancy + other.Pliancy;
+        if (pliancy == 0)
+            return;
+
+        var distance = Vector2.Distance(one.Spot, other.Spot);
+        var away = distance > 1e-4f
+            ? (one.Spot - other.Spot) / distance
+            : new(MathF.Cos(tieBreak * GoldenAngle), MathF.Sin(tieBreak * GoldenAngle));
+        GiveWay(one, other, away, (room - distance) * one.Pliancy / pliancy);
+        GiveWay(other, one, -away, (room - distance) * other.Pliancy / pliancy);
+    }
+
+    // A walker also steps round what is ahead of it; pushed straight back, two who met head-on would never pass.
+    private static void GiveWay(CrowdMember member, CrowdMember other, Vector2 away, float distance)
+    {
+        member.Push += away * distance;
+        var ahead = -Vector2.Dot(member.Heading, away) - MathF.Max(Vector2.Dot(member.Heading, other.Heading), 0);
+        if (ahead <= 0)
+            return;
+
+        var right = new Vector2(member.Heading.Y, -member.Heading.X);
+        member.Push += right * (Vector2.Dot(right, away) < -0.01f ? -ahead : ahead) * distance;
+        member.IsHeldUp |= other.Heading == default;
+    }
+
+    private void SortIn(int index)
+    {
+        var member = _members[index];
+        var left = member.Spot.X - member.Radius;
+        (member.Push, member.IsHeldUp) = (default, false);
+        for (; index > 0 && _places[index - 1].Left > left; index--)
+            (_members[index], _places[index]) = (_members[index - 1], _places[index - 1]);
+
+        (_members[index], _places[index]) = (member, (member.Spot, member.Radius, left));
+    }
+}

@@ -1,0 +1,123 @@
+namespace Spinneret.Platform.Physics;
+
+/// <summary>
+/// A shape on its node's layer. It is given in the node's space and follows the node's place, turn and scale; at scale 0
+/// it is a speck that still collides.
+/// </summary>
+public sealed class Collider : Component
+{
+    private readonly Hull _shape;
+    private readonly Action _markStale;
+    private bool _stale;
+
+    private Collider(ColliderRole role, Vector3 center, Vector3 half, float disc, float ball) =>
+        (Role, _shape, _markStale) = (role, new(center, Quaternion.Identity, half, disc, ball), MarkStale);
+
+    /// <summary>A trigger contact began. Like the next two, it is raised on both sides, each with the other collider.</summary>
+    public event Action<Collider>? Entered;
+
+    /// <summary>At every physics step of a trigger contact, the first included.</summary>
+    public event Action<Collider>? Stayed;
+
+    /// <summary>The two parted, or one was switched off.</summary>
+    public event Action<Collider>? Exited;
+
+    /// <summary>Two solids, at least one of them on a moving body, began to touch.</summary>
+    public event Action<Collider>? Collided;
+
+    public ColliderRole Role { get; }
+
+    internal Hull Hull { get; private set; }
+
+    internal Bounds Bounds { get; private set; }
+
+    internal List<Collider> Touching { get; } = [];
+
+    internal ColliderGrid.Patch? Patch { get; set; }
+
+    /// <summary>Set on a swept trigger.</summary>
+    internal Sweeper? Sweeper { get; set; }
+
+    private static PhysicsWorld World => Stage.Current.Physics;
+
+    public static Collider Sphere(ColliderRole role, float radius, Vector3 center = default) =>
+        new(role, center, default, 0, radius);
+
+    public static Collider Box(ColliderRole role, Vector3 size, Vector3 center = default) => new(role, center, size / 2, 0, 0);
+
+    /// <summary>Along the node's y axis; the height includes both caps.</summary>
+    public static Collider Capsule(ColliderRole role, float radius, float height, Vector3 center = default) =>
+        new(role, center, new(0, MathF.Max(height / 2 - radius, 0), 0), 0, radius);
+
+    /// <summary>Along the node's y axis.</summary>
+    public static Collider Cylinder(ColliderRole role, float radius, float height, Vector3 center = default) =>
+        new(role, center, new(0, height / 2, 0), radius, 0);
+
+    /// <summary>The point itself when it lies inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => PresentHull().ClosestPoint(point);
+
+    internal Hull PresentHull() => _shape.PlacedBy(Node);
+
+    internal void CatchUp()
+    {
+        _stale = false;
+        if (!IsLive)
+            return;
+
+        Hull = PresentHull();
+        Bounds = Hull.Bounds;
+        if (Role != ColliderRole.Trigger)
+            World.Grid.Place(this);
+
+        if (Role == ColliderRole.Solid)
+            World.Solver.Place(this);
+    }
+
+    internal void RaiseEntered(Collider other) => Raise(Entered, other);
+
+    internal void RaiseStayed(Collider other) => Raise(Stayed, other);
+
+    internal void RaiseExited(Collider other) => Raise(Exited, other);
+
+    internal void RaiseCollided(Collider other) => Raise(Collided, other);
+
+    protected override void OnEnable()
+    {
+        Node.Moved += _markStale;
+        MarkStale();
+        if (Role == ColliderRole.Trigger)
+            World.Triggers.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Node.Moved -= _markStale;
+        Sweeper?.Forget();
+        World.Grid.Remove(this);
+        World.Solver.Remove(this);
+        World.Triggers.Remove(this);
+    }
+
+    private void MarkStale()
+    {
+        if (!_stale)
+            World.AwaitCatchUp(this);
+
+        _stale = true;
+    }
+
+    private void Raise(Action<Collider>? handlers, Collider other)
+    {
+        if (handlers is null || IsDestroyed)
+            return;
+
+        try
+        {
+            handlers(other);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+}
