@@ -23,14 +23,24 @@ public static class EffectModels
     public static Node TorchFire() => Effect("TorchFire",
         Flare(Flame, Ember) with
         {
-            Burst = 2, Rate = 22, Lifetime = (0.25f, 0.4f), Size = (0.5f, 0.75f), Radius = 0.1f, Gravity = -16,
+            Burst = 2,
+            Rate = 22,
+            Lifetime = (0.25f, 0.4f),
+            Size = (0.5f, 0.75f),
+            Radius = 0.1f,
+            Gravity = -16,
         });
 
     /// <summary>Goes on.</summary>
     public static Node Burning() => Effect("Burning",
         Flare(Flame, Ember) with
         {
-            Burst = 4, Rate = 28, Lifetime = (0.35f, 0.6f), Size = (0.6f, 1.1f), Radius = 0.6f, Gravity = -12,
+            Burst = 4,
+            Rate = 28,
+            Lifetime = (0.35f, 0.6f),
+            Size = (0.6f, 1.1f),
+            Radius = 0.6f,
+            Gravity = -12,
         },
         Spark(Gold, Ember) with { Rate = 6, Lifetime = (0.6f, 0.8f), Size = (0.2f, 0.3f), Speed = (3, 5), Spread = (0, 25) });
 
@@ -58,14 +68,25 @@ public static class EffectModels
     public static Node Explosion() => Effect("Explosion",
         Flare(Flame, Ember) with
         {
-            Burst = 14, Lifetime = (0.35f, 0.6f), Size = (1.6f, 2.8f), Speed = (5, 12), Spread = (0, 90), Drag = 5,
+            Burst = 14,
+            Lifetime = (0.35f, 0.6f),
+            Size = (1.6f, 2.8f),
+            Speed = (5, 12),
+            Spread = (0, 90),
+            Drag = 5,
         },
         Puff(Smoke) with
         {
-            Burst = 7, Lifetime = (0.8f, 1.2f), Size = (1, 1.6f), Speed = (2, 6), Spread = (0, 80), Drag = 4, Gravity = -7,
+            Burst = 7,
+            Lifetime = (0.8f, 1.2f),
+            Size = (1, 1.6f),
+            Speed = (2, 6),
+            Spread = (0, 80),
+            Drag = 4,
+            Gravity = -7,
             Growth = (0, 1, 0),
         },
-        Flare(White, Flame) with { Burst = 6, Lifetime = (0.3f, 0.5f), Size = (1.2f, 2), Speed = (4, 8), Spread = (0, 50) },
+        Flare(White, Flame) with { Burst = 6, Lifetime = (0.3f, 0.5f), Size = (1.4f, 2), Speed = (7, 11), Spread = (0, 50) },
         Sparks(Yellow, Orange, 14, speed: 20), Wave(Yellow, 11, 0.45f));
 
     /// <summary>Fires along its +y.</summary>
@@ -74,7 +95,12 @@ public static class EffectModels
         Sparks(Yellow, Orange, 5, speed: 12) with { Spread = (5, 30), Lifetime = (0.15f, 0.25f) },
         Puff(0xe8e6ee) with
         {
-            Burst = 3, Lifetime = (0.35f, 0.48f), Size = (0.3f, 0.5f), Speed = (1, 3), Spread = (0, 25), Gravity = -5,
+            Burst = 3,
+            Lifetime = (0.35f, 0.48f),
+            Size = (0.3f, 0.5f),
+            Speed = (1, 3),
+            Spread = (0, 25),
+            Gravity = -5,
         });
 
     public static Node SpikeHit() => Effect("SpikeHit", Sparks(White, Violet, 10, speed: 11), Wave(Violet, 3, 0.35f));
@@ -90,7 +116,12 @@ public static class EffectModels
 
     public static Node MutationBones() => Effect("MutationBones", Chip(Color.White) with
     {
-        Mesh = PickupModels.Bone, Burst = 12, Speed = (8, 12), Spread = (10, 40), Size = (0.7f, 1.1f), Lifetime = (0.8f, 1.05f),
+        Mesh = PickupModels.Bone,
+        Burst = 12,
+        Speed = (8, 12),
+        Spread = (10, 40),
+        Size = (0.7f, 1.1f),
+        Lifetime = (0.8f, 1.05f),
     });
 
     public static Node Death() => Effect("Death",
@@ -125,18 +156,34 @@ public static class EffectModels
 
     private static ParticleStyle Splash(int color) => Puff(color) with
     {
-        Burst = 9, Lifetime = (0.35f, 0.48f), Size = (0.3f, 0.55f), Speed = (4, 8), Spread = (10, 80), Gravity = 20,
+        Burst = 9,
+        Lifetime = (0.35f, 0.48f),
+        Size = (0.3f, 0.55f),
+        Speed = (4, 8),
+        Spread = (10, 80),
+        Gravity = 20,
     };
 
     private static ParticleStyle Sparks(int from, int to, int count, float speed) => Spark(from, to) with
     {
-        Burst = count, Lifetime = (0.3f, 0.48f), Size = (0.4f, 0.7f), Speed = (speed / 2, speed), Spread = (0, 85), Drag = 3,
+        Burst = count,
+        Lifetime = (0.3f, 0.48f),
+        Size = (0.4f, 0.7f),
+        Speed = (speed / 2, speed),
+        Spread = (0, 85),
+        Drag = 3,
     };
 
     private static ParticleStyle Rising(int from, int to) => Spark(from, to) with
     {
-        Burst = 8, Rate = 36, Duration = 0.7f, Lifetime = (0.6f, 0.9f), Size = (0.4f, 0.75f),
-        Speed = (4, 9), Spread = (0, 8), Radius = 2,
+        Burst = 8,
+        Rate = 36,
+        Duration = 0.7f,
+        Lifetime = (0.6f, 0.9f),
+        Size = (0.4f, 0.75f),
+        Speed = (4, 9),
+        Spread = (0, 8),
+        Radius = 2,
     };
 
     private static Node Effect(string name, ParticleStyle main, params ParticleStyle[] others)

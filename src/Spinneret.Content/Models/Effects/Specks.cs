@@ -55,6 +55,10 @@ internal static class Specks
 
     private static ParticleStyle Fading(Mesh mesh, Color color, float size, float seconds) => new(mesh, s_light)
     {
-        Burst = 1, Size = (size, size), Lifetime = (seconds, seconds), StartColor = color, EndColor = color with { A = 0 },
+        Burst = 1,
+        Size = (size, size),
+        Lifetime = (seconds, seconds),
+        StartColor = color,
+        EndColor = color with { A = 0 },
     };
 }
