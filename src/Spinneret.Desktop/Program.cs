@@ -1,1 +1,3 @@
-return 0;
+using Spinneret.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Spinneret.Content.Tuning;
 using Spinneret.Desktop.Windowing;
 using Spinneret.Playtest.Sessions;
 
@@ -37,7 +38,7 @@ public static class Verb
         }
         catch (Exception exception)
         {
-            var isExpected = exception is PlaytestException or WindowException or DataFolderException;
+            var isExpected = exception is PlaytestException or WindowException or DataFolderException or TuningException;
             log.Write(LogLevel.Error, isExpected ? exception.Message : exception.ToString());
         }
 

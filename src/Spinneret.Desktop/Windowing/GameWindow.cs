@@ -16,26 +16,32 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly bool _hasGpu;
     private SmoothTarget? _smoothTarget;
 
+    /// <summary>Stays hidden until it has something to show. Without a size it takes one that suits the monitor.</summary>
     /// <exception cref="WindowException">The machine cannot show a window.</exception>
-    public GameWindow(string contentFolder, int width, int height)
+    public GameWindow(string contentFolder, (int Width, int Height)? size)
     {
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
         // Elsewhere a window is measured in true pixels already. Without AlwaysRun, a minimised one would block signals.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
-            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
-        Raylib.InitWindow(width, height, "Spinneret");
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
+            | ConfigFlags.VSyncHint | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Spinneret");
         if (!Raylib.IsWindowReady())
             throw new WindowException("No window can be opened: OpenGL 3.3 is needed.");
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        var renderer = Marshal.PtrToStringAnsi(Gl.GetString(Gl.Renderer)) ?? "";
-        _hasGpu = !s_softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Driver = Marshal.PtrToStringAnsi(Gl.GetString(Gl.Renderer)) ?? "";
+        _hasGpu = !s_softwareRenderers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (size is null)
+            SuitMonitor();
+
         _renderer = new(contentFolder);
         _input = new();
     }
+
+    public string Driver { get; }
 
     public DrawCounts Counts => _renderer.Counts;
 
@@ -74,8 +80,26 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    // The software renderer pays for every pixel, so there the window shrinks to fit but does not grow.
+    private void SuitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+
+        var height = MathF.Min(room.Y * 0.85f, _hasGpu ? room.Y : Raylib.GetScreenHeight());
+        var size = new Vector2(9, 16) * MathF.Ceiling(height / 16);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
     private void Show(Stage stage, bool smooth)
     {
+        if (Raylib.IsWindowHidden())
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
         var box = Letterbox;
         var window = new Target(0, 0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (window.Width != box.Width || window.Height != box.Height)

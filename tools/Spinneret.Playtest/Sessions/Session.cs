@@ -1,3 +1,4 @@
+using Spinneret.Content;
 using Spinneret.Desktop.Windowing;
 
 namespace Spinneret.Playtest.Sessions;
@@ -5,28 +6,32 @@ namespace Spinneret.Playtest.Sessions;
 /// <summary>Runs the game at a fixed frame time, as fast as it will go, and restarts it on the same data folder.</summary>
 public sealed class Session : IDisposable
 {
-    private readonly DataFolder _folder;
-    private readonly bool _isTemporary;
+    private readonly DirectoryInfo _scratch;
+    private readonly DataFolder? _givenFolder;
     private readonly int _seed;
     private Stage? _stage;
+    private int _freshStarts;
 
     /// <param name="dataDir">Null for a temporary folder, which goes with the session.</param>
     public Session(MemoryLog log, int seed, string? dataDir)
     {
-        (Log, _seed, _isTemporary) = (log, seed, dataDir is null);
-        _folder = DataFolder.Open(dataDir ?? Directory.CreateTempSubdirectory("spinneret-").FullName);
+        (Log, _seed) = (log, seed);
+        _givenFolder = dataDir is null ? null : DataFolder.Open(dataDir);
+        _scratch = Directory.CreateTempSubdirectory("spinneret-");
+        Folder = _givenFolder?.Path ?? _scratch.FullName;
     }
 
     /// <summary>After every frame: the place to check invariants.</summary>
     public event Action? FrameEnded;
 
-    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The shipped game, loaded when it is first wanted.</summary>
+    public SpinneretGame Game => field ??= SpinneretGame.Load(SpinneretGame.ShippedContent);
 
     public MemoryLog Log { get; }
 
     public FrameClock Clock { get; } = new();
 
-    public string Folder => _folder.Path;
+    public string Folder { get; private set; }
 
     public Stage Stage => _stage ?? throw new InvalidOperationException("No game is running.");
 
@@ -41,7 +46,29 @@ public sealed class Session : IDisposable
     /// <summary>Of all frames run, pauses and earlier starts included.</summary>
     public double Seconds { get; private set; }
 
-    public GameWindow OpenWindow(int width, int height) => Window = new(ContentFolder, width, height);
+    public GameWindow OpenWindow(int width, int height) => Window = new(SpinneretGame.ShippedContent, (width, height));
+
+    /// <summary>Starts the real game, which resumes whatever the data folder holds.</summary>
+    public void Start() => Start(Game.Start);
+
+    /// <summary>Starts the real game in a new temporary folder, on just the preferences given: a save's text, a language.</summary>
+    public void StartFresh(Action<Preferences>? prepare = null)
+    {
+        Abandon();
+        Folder = _scratch.CreateSubdirectory($"fresh-{++_freshStarts}").FullName;
+        var preferences = new Preferences(Folder, Clock);
+        prepare?.Invoke(preferences);
+        preferences.Flush();
+        Start();
+    }
+
+    /// <summary>Quits, and after some time away starts again on the same folder.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Start();
+    }
 
     /// <summary>Starts a stage and runs its first frame. One that was still running ends unsaved.</summary>
     public void Start(Func<Host, Stage> start)
@@ -96,8 +123,7 @@ public sealed class Session : IDisposable
     {
         Abandon();
         Window?.Dispose();
-        _folder.Dispose();
-        if (_isTemporary)
-            Directory.Delete(Folder, recursive: true);
+        _givenFolder?.Dispose();
+        _scratch.Delete(recursive: true);
     }
 }
