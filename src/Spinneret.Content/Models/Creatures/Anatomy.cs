@@ -67,15 +67,15 @@ internal static class Anatomy
     public static MeshBuilder Eyes(this MeshBuilder mesh, Shell head, float radius, int? brow = null, int white = 0xffffff,
         int sides = 8)
     {
-        var center = head.Point(0, 56, 0.86f) with { X = radius * 0.98f };
+        var center = head.Point(0, 54, 0.9f) with { X = radius * 0.98f };
         return mesh.Mirrored(half => half.At(center, default, new(radius), eye =>
         {
             eye.Paint(white).Ball(default, 1, sides, sides / 2)
-                .Towards(default, new(-0.05f, 0.42f, 1), front => front
+                .Towards(default, new(-0.05f, 0.55f, 1), front => front
                     .Paint(Ink).Dome(new(0, 0.76f, 0), new(0.56f, 0.32f, 0.56f), sides)
                     .Paint(0xffffff).Disc(new(0.16f, 1.08f, -0.18f), 0.16f, 5));
             if (brow is { } color)
-                eye.Paint(color).Limb(new(-0.9f, 0.7f, 0.55f), new(0.95f, 1.15f, 0), 0.3f, 0.22f, 4);
+                eye.Paint(color).Limb(new(-0.95f, 0.78f, 0.12f), new(0.8f, 1.05f, -0.5f), 0.26f, 0.2f, 4);
         }));
     }
 

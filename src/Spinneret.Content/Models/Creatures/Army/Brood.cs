@@ -20,7 +20,7 @@ public sealed class Brood
 
     private Brood(int color, int spots)
     {
-        var (shade, light) = (Color.Hex(color), Color.Lerp(Color.Hex(color), Color.White, 0.55f));
+        var (shade, light) = (Color.Hex(color), Color.Lerp(Color.Hex(color), Color.White, 0.35f));
         Hatchling = SpiderModels.HatchlingTrunk(color);
         Egg = Sculpt(mesh =>
         {

@@ -19,7 +19,7 @@ public static class SpiderModels
     private static readonly Shell s_head = new(new(0, 0.58f, 0.32f), new(0.4f, 0.35f, 0.38f));
 
     public static Species Hatchling { get; } =
-        Spider("hatchling", 0.62f, HatchlingTrunk(0xffe2b8), LegSegment(0xfff0dc, 0xd9a988, 0.12f));
+        Spider("hatchling", 0.68f, HatchlingTrunk(0xffe2b8), LegSegment(0xf0c8a0, 0x9a6048, 0.1f));
 
     public static Species Warrior { get; } = Spider("warrior", 1, Sculpt(DrawWarrior), LegSegment(0xff9a2a, 0x7a2e12, 0.1f));
 
@@ -35,12 +35,12 @@ public static class SpiderModels
     /// <summary>All head and eyes, in the colour of what it will become, and still wearing a piece of its shell.</summary>
     internal static Mesh HatchlingTrunk(int color) => Sculpt(mesh =>
     {
-        var pale = Color.Lerp(Color.Hex(color), Color.White, 0.3f);
+        var pale = Color.Lerp(Color.Hex(color), Color.White, 0.12f);
         var head = new Shell(new(0, 0.72f, 0.2f), new(0.58f, 0.52f, 0.54f));
         mesh.Paint(Color.Hex(color), pale).Shell(head).Ball(new(0, 0.62f, -0.52f), 0.4f)
             .Eyes(head with { Center = head.Center - Vectors.Up * 0.1f }, 0.27f)
-            .On(head, 8, -18, cap => cap.Paint(Ivory).Dome(new(0, -0.06f, 0), new(0.38f, 0.34f, 0.38f), 8, 3)
-                .Around(6, (shard, _) => shard.Limb(new(0, 0.04f, 0.27f), new(0, -0.24f, 0.47f), 0.13f, 0, 3, caps: false)));
+            .On(head, 8, -18, cap => cap.Paint(Ivory).Dome(new(0, -0.02f, 0), new(0.3f, 0.28f, 0.3f), 8, 3)
+                .Around(6, (shard, _) => shard.Limb(new(0, 0.06f, 0.2f), new(0, -0.13f, 0.4f), 0.1f, 0, 3, caps: false)));
     });
 
     private static Species Spider(string name, float size, Mesh trunk, Mesh leg, Action<Pose, float>? attack = null)
@@ -100,7 +100,7 @@ public static class SpiderModels
         const int pink = 0xff5fae, venom = 0x2ff0d8;
         var belly = new Shell(new(0, 0.92f, -0.5f), new(0.46f, 0.58f, 0.48f));
         mesh.Paint(0xd63a90, pink).Shell(belly).Face(pink, 0.7f)
-            .Paint(pink, 0x8a1f66).At(new(0, 1.25f, -0.45f), new(74, 0, 0), nozzle => nozzle
+            .Paint(0x8a1f66, 0x12a8a8).At(new(0, 1.25f, -0.45f), new(74, 0, 0), nozzle => nozzle
                 .Lathe(default, [new(0.24f, 0), new(0.14f, 0.55f), new(0.25f, 0.82f)])
                 .Paint(venom).Dome(new(0, 0.82f, 0), new(0.25f, 0.1f, 0.25f), 8, 1))
             .Mirrored(half => half.Ball(belly.Point(58, -10, 0.9f), 0.2f, 6))
@@ -115,7 +115,7 @@ public static class SpiderModels
             .Paint(0x8a5220, wicker).Lathe(new(0, 0.92f, -0.58f), [new(0.3f, 0), new(0.44f, 0.3f)])
             .Paint(0x5c3618).Disc(new(0, 1.18f, -0.58f), 0.42f, 8)
             .Paint(0xe0a858).Torus(new(0, 1.22f, -0.58f), 0.43f, 0.06f, 8, 3)
-            .On(s_head, 0, -8, hat => hat.Paint(0xffffff).Dome(default, new(0.27f, 0.25f, 0.27f)).Disc(new(0, 0.02f, 0), 0.36f, 8));
+            .On(s_head, 0, -8, hat => hat.Paint(0xf0452a).Dome(default, new(0.21f)).Disc(new(0, 0.03f, 0), 0.29f, 8));
     }
 
     private static void DrawWarlord(MeshBuilder mesh)

@@ -14,7 +14,7 @@ public static class BeetleModels
         .Strikes(MonsterLook.AttackSeconds, Toss, Stamp)
         .Chore("CocoonTheft", Clip.Loop(0.7f, s_crawl.Rummage));
 
-    public static Species Beetle { get; } = Make("beetle", 1.3f, new(Rank.Wild, 0x1f7fa8, 0x16304e, 0x7fe8ff));
+    public static Species Beetle { get; } = Make("beetle", 1.3f, new(Rank.Wild, 0x1f8fb8, 0x1c4468, 0x7fe8ff));
 
     public static Species Raider { get; } = Make("beetle-raider", 1.15f, new(Rank.Raider, 0xb8763a, 0x4a2c1a, 0xffdca0));
 

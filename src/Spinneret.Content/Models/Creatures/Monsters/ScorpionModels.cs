@@ -17,7 +17,7 @@ public static class ScorpionModels
             (pose, t) => Snap(pose, t, 1, 1), Sting)
         .Chore("CocoonTheft", Clip.Loop(0.7f, Snip));
 
-    public static Species Scorpion { get; } = Make("scorpion", 1.3f, new(Rank.Wild, 0xe8582a, 0x8f2a18, 0xffc070));
+    public static Species Scorpion { get; } = Make("scorpion", 1.3f, new(Rank.Wild, 0x8e2f6a, 0x42163e, 0xff6a5a));
 
     public static Species Raider { get; } = Make("scorpion-raider", 1.15f, new(Rank.Raider, 0xe6c88a, 0x6e4a2a, 0xe0283c));
 
