@@ -8,6 +8,9 @@ namespace Spinneret.Playtest.Tours.Chapters;
 
 public sealed class CreaturesSheet() : ModelSheet("creatures")
 {
+    private const float RunSeconds = 1.5f;
+    private const float RunSpeed = 7;
+
     private static readonly Color s_nestFloor = Color.Hex(0x6f4f8c);
 
     private static Species[] Army =>
@@ -25,6 +28,15 @@ public sealed class CreaturesSheet() : ModelSheet("creatures")
     private static Brood[] Broods =>
         [Brood.Warrior, Brood.Knight, Brood.Shooter, Brood.Worker, Brood.Warlord, Brood.ScorpionRecruit, Brood.BeetleRecruit];
 
+    private static IEnumerable<Portrait> Portraits =>
+    [
+        .. from branch in Enumerable.Range(0, PlayerSkins.Branches)
+           from level in Enumerable.Range(1, PlayerSkins.Levels)
+           select PlayerModels.Portrait(branch, level),
+        .. Army.Concat(Monsters).Select(kind => kind.Portrait),
+        SpiderModels.Knight.GreyPortrait,
+    ];
+
     protected override IEnumerable<Plate> Plates =>
     [
         new("army", Models(Army)),
@@ -40,6 +52,8 @@ public sealed class CreaturesSheet() : ModelSheet("creatures")
             animator.Fire("AttackTrigger");
         }),
         Acting("death", 2, animator => animator.Fire("Death")),
+        new("running", [.. Enumerable.Range(0, 6).Select(Runner)]) { Seconds = RunSeconds, Turn = 120, Ground = s_nestFloor },
+        new("portraits", [.. Portraits.Select(Card)]) { Columns = 5, Pitch = 89, Turn = 30, Ground = Color.Hex(0x45306f) },
         .. Enumerable.Range(0, PlayerSkins.Branches).Select(branch =>
             new Plate($"player-{branch}", [.. Enumerable.Range(1, PlayerSkins.Levels).Select(level => Player(branch, level))])
             {
@@ -54,6 +68,28 @@ public sealed class CreaturesSheet() : ModelSheet("creatures")
         var rig = PlayerModels.Build(branch, level);
         (rig.Root.LocalScale, rig.Legs.Weight) = (new(scale), 0);
         return rig.Root;
+    };
+
+    // Each sets off a little later than the last, from as far back as it will run, so the plate shows a stride's phases.
+    private static Func<Node> Runner(int index) => () =>
+    {
+        var rig = PlayerModels.Build(0, 1);
+        var body = rig.Root.Add(new Body { LockRotation = true, LockHeight = true, HasGravity = false });
+        var wait = 0.2f + 0.06f * index;
+        rig.Root.LocalScale = new(0.8f);
+        rig.AddLegsAnimator(body);
+        Tween.After(body, wait, () =>
+        {
+            body.Velocity = rig.Root.Forward * RunSpeed;
+            rig.Root.Position -= body.Velocity * (RunSeconds - wait);
+        });
+        return rig.Root;
+    };
+
+    private static Func<Node> Card(Portrait portrait) => () =>
+    {
+        var card = new MeshBuilder().At(new(0, 0.1f, 0), new(90, 0, 0), flat => flat.Card(default, 8, 8)).Build();
+        return new Node().AddPiece("Card", card, new() { Blend = Blend.Transparent, Lit = false, Texture = portrait }).Root;
     };
 
     private static Func<Node>[] Stages(Brood brood) =>

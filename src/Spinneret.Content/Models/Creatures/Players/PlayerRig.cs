@@ -1,3 +1,5 @@
+using Spinneret.Game.Core;
+using Spinneret.Game.Players.Legs;
 using Spinneret.Game.Players.Skins;
 
 namespace Spinneret.Content.Models.Creatures.Players;
@@ -20,4 +22,19 @@ public sealed record PlayerRig(
     Node StackPoint,
     Node Skeleton,
     Node SkeletonHead,
-    Node SkeletonMuzzle);
+    Node SkeletonMuzzle)
+{
+    /// <summary>Sets the feet stepping, at a pace and height that suit these legs.</summary>
+    /// <param name="rigidBody">What carries the root.</param>
+    public IKLegsAnimator AddLegsAnimator(Body rigidBody)
+    {
+        LimbsGroup[] groups = [.. FootGroups.Select(feet => new LimbsGroup([.. feet.Select(foot => new LimbData(foot))]))];
+        return Root.Add(new IKLegsAnimator(rigidBody, RotationBody, Legs, groups)
+        {
+            GroundLayerMask = 1 << Layers.Ground,
+            StartStepMultiplier = 1,
+            StepHeight = 0.55f,
+            StepDuration = 0.16f,
+        });
+    }
+}

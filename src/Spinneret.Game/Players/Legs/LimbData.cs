@@ -1,0 +1,22 @@
+namespace Spinneret.Game.Players.Legs;
+
+/// <summary>One foot of the <see cref="IKLegsAnimator"/>. Its target is a child of the rotation body, and is at rest now.</summary>
+public sealed class LimbData(Node limbTarget)
+{
+    public Node LimbTarget => limbTarget;
+
+    /// <summary>Local to the rotation body, like <see cref="RestPosition"/>.</summary>
+    public Vector3 RestDefaultPosition { get; } = limbTarget.LocalPosition;
+
+    public Vector3 RestPosition { get; internal set; } = limbTarget.LocalPosition;
+
+    public Vector3 DesiredPosition { get; internal set; }
+
+    /// <summary>Where in the world the foot stands, or left the ground.</summary>
+    public Vector3 LastPosition { get; internal set; }
+
+    public bool InMove { get; internal set; }
+}
+
+/// <summary>Legs that step together.</summary>
+public sealed record LimbsGroup(LimbData[] LimbsData);
