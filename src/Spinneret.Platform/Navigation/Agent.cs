@@ -16,6 +16,7 @@ public sealed class Agent : CrowdMember
     private const float MostHeldBack = 0.7f;
     private const float StandingPliancy = 0.05f;
     private const float FastestShuffle = 2;
+    private const float QueuingSeconds = 1.5f;
 
     // Both per second: how hard an overlap pushes, and how soon the agent goes along with it.
     private const float Stiffness = 12;
@@ -30,6 +31,7 @@ public sealed class Agent : CrowdMember
     private Vector2 _left;
     private float _pace;
     private bool _cutOff;
+    private double _queuingUntil;
 
     /// <summary>Units a second. At 0 the agent stands, but keeps its path.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -83,6 +85,9 @@ public sealed class Agent : CrowdMember
     {
         _map = World.MapFor(AreaMask);
         Spot = _map.NearestOpen(Position.Flat());
+        if (_cutOff && GameTime.Now < _queuingUntil)
+            ClearPath();
+
         if (HasPath)
             Steer();
 
@@ -95,6 +100,9 @@ public sealed class Agent : CrowdMember
         var seconds = GameTime.Delta;
 
         // Those who cannot get through line up behind each other rather than all press on to the same spot.
+        if (HasPath && IsHeldUp && _cutOff)
+            _queuingUntil = GameTime.Now + QueuingSeconds;
+
         if (HasPath && IsHeldUp && (_cutOff || IsWithin(CrowdedArrivalDistance)))
             ClearPath();
 
@@ -126,7 +134,7 @@ public sealed class Agent : CrowdMember
         _cutOff = _route.Goal != _wanted && map.IsOpen(_wanted);
     }
 
-    private bool IsWithin(float distance) => _route.IsOnLastLeg && Vector2.DistanceSquared(Spot, _route.Goal) <= distance * distance;
+    private bool IsWithin(float distance) => _route.IsOnLastLeg && Vector2.Distance(Spot, _route.Goal) <= distance;
 
     private void Steer()
     {

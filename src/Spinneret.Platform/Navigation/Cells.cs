@@ -1,6 +1,6 @@
 namespace Spinneret.Platform.Navigation;
 
-/// <summary>The square of ground around the origin, cut into cells that are numbered row by row. Flat points are (x, z).</summary>
+/// <summary>The ground around the origin, cut into cells that are numbered row by row. Flat points are (x, z).</summary>
 internal static class Cells
 {
     public const int Side = 512;
@@ -14,7 +14,8 @@ internal static class Cells
 
     public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
 
-    public static int Line(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / Size), -Side / 2, Side / 2 - 1) + Side / 2;
+    public static int Line(float coordinate) =>
+        Math.Clamp((int)MathF.Floor(coordinate / Size), -Side / 2, Side / 2 - 1) + Side / 2;
 
     public static int At(Vector2 point) => Line(point.Y) * Side + Line(point.X);
 

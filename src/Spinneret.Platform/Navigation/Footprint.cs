@@ -44,5 +44,5 @@ public readonly record struct Footprint
         return Vector2.Max(outside, default).LengthSquared() <= (Radius + margin) * (Radius + margin);
     }
 
-    private static Vector2 Heading(Vector2 direction) => direction.Normalized() is var unit && unit != default ? unit : Vector2.UnitY;
+    private static Vector2 Heading(Vector2 way) => way.Normalized() is var unit && unit != default ? unit : Vector2.UnitY;
 }

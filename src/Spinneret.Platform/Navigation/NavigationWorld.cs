@@ -1,6 +1,6 @@
 namespace Spinneret.Platform.Navigation;
 
-/// <summary>Flat ground at height 0 that reaches 127 units from the origin each way, and is open until something blocks it.</summary>
+/// <summary>Flat ground at height 0, reaching 127 units from the origin each way, open until something blocks it.</summary>
 public sealed class NavigationWorld
 {
     /// <summary>The area of all ground that no <see cref="GroundArea"/> covers.</summary>

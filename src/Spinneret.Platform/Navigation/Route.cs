@@ -1,10 +1,11 @@
 namespace Spinneret.Platform.Navigation;
 
-/// <summary>An agent's way to a goal that may keep moving: some corners, then straight for wherever the goal is by then.</summary>
+/// <summary>The way to a goal that may keep moving: some corners, then straight for wherever the goal is by then.</summary>
 internal sealed class Route
 {
     private const float CheckInterval = 0.25f;
     private const float CornerCuttingDistance = 1;
+    private const float OnCornerDistance = 0.05f;
 
     // The way is thought over when the goal has moved by this share of its distance.
     private const float DriftShare = 0.25f;
@@ -64,13 +65,17 @@ internal sealed class Route
 
         _untilCheck -= seconds;
         var due = _untilCheck <= 0;
-        while (_corners is [.., var corner] && (due || Vector2.Distance(position, corner) < CornerCuttingDistance)
-            && (position == corner || map.IsClear(position, _corners is [.., var next, _] ? next : Goal)))
-        {
+        while (_corners.Count > 0 && CanPassCorner(lookAhead: due))
             _corners.RemoveAt(_corners.Count - 1);
-        }
 
         if (due)
             (NeedsSearch, _untilCheck) = (!map.IsClear(position, Aim), CheckInterval);
+    }
+
+    private bool CanPassCorner(bool lookAhead)
+    {
+        var distance = Vector2.Distance(From, Aim);
+        var beyond = _corners is [.., var next, _] ? next : Goal;
+        return distance < OnCornerDistance || ((lookAhead || distance < CornerCuttingDistance) && Map.IsClear(From, beyond));
     }
 }

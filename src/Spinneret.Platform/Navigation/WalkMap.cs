@@ -54,7 +54,7 @@ internal sealed class WalkMap(byte areaMask)
         return nearest;
     }
 
-    /// <summary>Whether every cell that a line enters is open. It never slips between two cells that share only a corner.</summary>
+    /// <summary>Whether every cell that a line enters is open. It never slips between two that share only a corner.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
     {
         var (cell, last) = (Cells.At(from), Cells.At(to));

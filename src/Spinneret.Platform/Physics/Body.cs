@@ -111,14 +111,15 @@ public sealed class Body : Component
 
         if (_displaced)
         {
-            (solved.Position, solved.Orientation) = (_current.Position + _centerOfMass.Rotated(_current.Rotation), _current.Rotation);
+            solved.Position = _current.Position + _centerOfMass.Rotated(_current.Rotation);
+            solved.Orientation = _current.Rotation;
             Placements++;
             _displaced = false;
         }
 
         // Only on a change, since setting it keeps the body awake.
         if (Velocity != _solvedVelocity)
-            solved.Velocity = Velocity;
+            solved.Velocity = Velocity / Slowing(Drag);
 
         foreach (var (impulse, point) in _blows)
             solved.ApplyImpulse(impulse, point);
@@ -129,7 +130,9 @@ public sealed class Body : Component
     internal void AfterStep()
     {
         _previous = _current;
-        Velocity = _solvedVelocity = Solved!.IsActive ? Solved.Velocity : default(Vector3);
+
+        // The solver takes its drag after moving the body; Velocity is the speed at which the body did move.
+        Velocity = _solvedVelocity = Solved!.IsActive ? (Vector3)Solved.Velocity * Slowing(Drag) : default;
         if (Solved.IsActive && !IsKinematic)
         {
             _current.Rotation = LockRotation ? _current.Rotation : Solved.Orientation;
@@ -169,7 +172,7 @@ public sealed class Body : Component
         _blows.Clear();
     }
 
-    private static float LossPerStep(float drag) => 1 - 1 / (1 + drag * GameTime.PhysicsStep);
+    private static float Slowing(float drag) => 1 + drag * GameTime.PhysicsStep;
 
     private RigidBody Build()
     {
@@ -184,7 +187,7 @@ public sealed class Body : Component
         var radius = MathF.Max(bounds.Size.Length() / 3, SmallestTurningRadius);
         var solved = Solver.World.CreateRigidBody();
         solved.SetMassInertia(JSymmetricMatrix.Identity * (0.4f * Mass * radius * radius), Mass);
-        solved.Damping = (LossPerStep(Drag), LossPerStep(TurnDrag));
+        solved.Damping = (1 - 1 / Slowing(Drag), 1 - 1 / Slowing(TurnDrag));
         solved.AffectedByGravity = HasGravity;
         solved.Friction = LockRotation ? 0 : Grip;
         solved.AllowedMotion &= ~((LockRotation ? MotionAxes.Angular : 0) | (LockHeight ? MotionAxes.LinearY : 0));

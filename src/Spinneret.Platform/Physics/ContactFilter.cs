@@ -21,10 +21,20 @@ internal sealed class ContactFilter(PhysicsWorld world) : IBroadPhaseFilter, INa
         return world.LayersMeet(one.Collider.Node.Layer, other.Collider.Node.Layer);
     }
 
-    // A floor cannot lift a body that keeps its height, and in trying it would fling the body sideways.
+    // A body that keeps its height is pushed, and pushes, only sideways. Otherwise a floor that cannot lift it would fling
+    // it aside, and debris that it walks over would be pressed through the floor.
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth) =>
-        MathF.Abs(normal.Y) < FloorSteepness || Yields(shapeA) || Yields(shapeB);
+        RigidBodyShape one, RigidBodyShape other, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    {
+        if (!KeepsHeight(one) && !KeepsHeight(other))
+            return true;
 
-    private static bool Yields(RigidBodyShape shape) => ((SolidShape)shape).Body is { IsKinematic: false, LockHeight: false };
+        if (MathF.Abs(normal.Y) > FloorSteepness)
+            return false;
+
+        normal = new Vector3(normal.X, 0, normal.Z).Normalized();
+        return true;
+    }
+
+    private static bool KeepsHeight(RigidBodyShape shape) => ((SolidShape)shape).Body is { LockHeight: true };
 }

@@ -22,7 +22,7 @@ internal readonly record struct Hull(Vector3 Center, Quaternion Rotation, Vector
         }
     }
 
-    /// <summary>Takes a hull from a node's space to the world. Round parts stay round, at the largest scale across them.</summary>
+    /// <summary>From a node's space to the world. Round parts stay round, at the largest scale across them.</summary>
     public Hull PlacedBy(Node node)
     {
         ref readonly var matrix = ref node.WorldMatrix;

@@ -26,7 +26,7 @@ public sealed class PhysicsWorld
 
     public bool LayersMeet(int one, int other) => (_ignoredLayers[one] & (1 << other)) == 0;
 
-    /// <summary>The first solid or hitbox that a ray enters. The mask has the bit <c>1 &lt;&lt; layer</c> for each layer.</summary>
+    /// <summary>The first solid or hitbox that a ray enters. Bit n of the mask lets it meet layer n.</summary>
     public RayHit? CastRay(Vector3 origin, Vector3 direction, float length, int layerMask = AllLayers)
     {
         direction = direction.Normalized();

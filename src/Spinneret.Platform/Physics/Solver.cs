@@ -38,16 +38,14 @@ internal sealed class Solver(PhysicsWorld physics) : IDisposable
             return;
         }
 
-        if (_scenery.TryGetValue(solid, out var shape) && shape.Hull.SeenFrom(-(Vector3)shape.RigidBody!.Position, Quaternion.Identity)
-            .IsNearly(solid.Hull))
-        {
+        if (_scenery.TryGetValue(solid, out var old) && solid.Hull.IsNearly(old.Hull with { Center = old.RigidBody!.Position }))
             return;
-        }
 
         Remove(solid);
         var fixture = World.CreateRigidBody();
         (fixture.MotionType, fixture.Position, fixture.Friction) = (MotionType.Static, solid.Hull.Center, 0);
-        fixture.AddShape(_scenery[solid] = new(solid, solid.Hull with { Center = default }, null), MassInertiaUpdateMode.Preserve);
+        _scenery[solid] = new(solid, solid.Hull with { Center = default }, body: null);
+        fixture.AddShape(_scenery[solid], MassInertiaUpdateMode.Preserve);
     }
 
     public void Remove(Collider solid)

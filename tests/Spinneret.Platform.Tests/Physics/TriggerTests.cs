@@ -1,0 +1,100 @@
+namespace Spinneret.Platform.Tests.Physics;
+
+public sealed class TriggerTests : IDisposable
+{
+    private readonly TestStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData("visitor leaves")]
+    [InlineData("visitor is deactivated")]
+    [InlineData("trigger is disabled")]
+    [InlineData("trigger shrinks")]
+    public void Both_sides_hear_one_entry_a_stay_each_step_and_one_exit(string ending)
+    {
+        var zone = Add("Zone", Collider.Box(ColliderRole.Trigger, new(12, 2, 2)), default);
+        zone.Node.Angles = new(0, 45, 0);
+        var visitor = Unit("Visitor", new(3, 0, 3));
+        var (zoneHeard, visitorHeard) = (Listen(zone), Listen(visitor));
+        RunSteps(2);
+        Assert.Empty(zoneHeard);
+
+        visitor.Node.Position = new(3, 0, -3);
+        RunSteps(2);
+        visitor.Node.Position = ending == "visitor leaves" ? new(9, 0, -9) : visitor.Position;
+        visitor.Node.Active = ending != "visitor is deactivated";
+        zone.Enabled = ending != "trigger is disabled";
+        zone.Node.LocalScale = ending == "trigger shrinks" ? default : Vector3.One;
+        RunSteps(2);
+
+        Assert.Equal(["enter Visitor", "stay Visitor", "stay Visitor", "exit Visitor"], zoneHeard);
+        Assert.Equal(["enter Zone", "stay Zone", "stay Zone", "exit Zone"], visitorHeard);
+    }
+
+    [Theory]
+    [InlineData("flies on", "A B C", 30)]
+    [InlineData("stops", "A B", 11.5f)]
+    [InlineData("is deactivated", "A B", 11.5f)]
+    public void A_shot_enters_what_lies_on_its_path_in_order_until_a_hit_ends_it(string atB, string expected, float endX)
+    {
+        Unit("C", new(19, 0, 0));
+        Unit("Beside", new(8, 0, 0.8f));
+        Unit("B", new(12, 0, 0));
+        Add("A", Collider.Box(ColliderRole.Solid, new(0.05f, 4, 4)), new(5, 0, 0));
+        var shot = Add("Shot", Collider.Sphere(ColliderRole.Trigger, 0.2f), new(0, 1, 0));
+        var sweeper = new Sweeper(shot);
+        var hits = new List<string>();
+        shot.Entered += other =>
+        {
+            hits.Add(other.Node.Name);
+            if (other.Node.Name == "B" && atB == "stops")
+                sweeper.Restart();
+
+            shot.Node.Active = other.Node.Name != "B" || atB != "is deactivated";
+        };
+
+        sweeper.Restart();
+        shot.Node.Position = new(30, 1, 0);
+        sweeper.Sweep();
+        Assert.Equal(expected, string.Join(' ', hits));
+        Assert.Equal(endX, shot.Position.X, 0.05f);
+
+        RunSteps(3);
+        Assert.Equal(expected, string.Join(' ', hits));
+    }
+
+    [Fact]
+    public void A_shot_used_again_hits_nothing_on_its_way_back_to_the_muzzle()
+    {
+        Unit("Between", new(5, 0, 0));
+        var shot = Add("Shot", Collider.Sphere(ColliderRole.Trigger, 0.2f), new(10, 1, 0));
+        var sweeper = new Sweeper(shot);
+        var heard = Listen(shot);
+        RunSteps(1);
+
+        shot.Node.Position = new(0, 1, 0);
+        sweeper.Restart();
+        RunSteps(1);
+        Assert.Empty(heard);
+
+        shot.Node.Position = new(10, 1, 0);
+        RunSteps(1);
+        Assert.Equal(["enter Between", "exit Between"], heard);
+    }
+
+    private static List<string> Listen(Collider collider)
+    {
+        var heard = new List<string>();
+        collider.Entered += other => heard.Add($"enter {other.Node}");
+        collider.Stayed += other => heard.Add($"stay {other.Node}");
+        collider.Exited += other => heard.Add($"exit {other.Node}");
+        return heard;
+    }
+
+    private void RunSteps(int count) => _stage.RunFrames(count, GameTime.PhysicsStep);
+
+    private Collider Unit(string name, Vector3 at) => Add(name, Collider.Capsule(ColliderRole.Hitbox, 0.5f, 2, Vectors.Up), at);
+
+    private Collider Add(string name, Collider collider, Vector3 at) => _stage.Root.AddChild(name, at).Add(collider);
+}
