@@ -1,0 +1,53 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Spinneret.Desktop.Interface;
+
+/// <summary>The picture behind a sprite, ready to be painted at any size.</summary>
+/// <param name="border">The edges that keep their shape when the picture is stretched, in its own units.</param>
+internal sealed class Drawing(Vector2 size, Margins border, Action<SKCanvas> paint)
+{
+    public Vector2 Size => size;
+
+    public Margins Border => border;
+
+    public bool IsSliced => border != default;
+
+    /// <summary>An SVG is sliced when its root says <c>data-border="LEFT TOP RIGHT BOTTOM"</c>.</summary>
+    public static Drawing FromSvg(string text)
+    {
+        var svg = new SKSvg();
+        var picture = svg.FromSvg(text) ?? throw new FormatException("It holds no picture.");
+        var border = XElement.Parse(text).Attribute("data-border")?.Value.Split(' ').Select(float.Parse).ToArray() switch
+        {
+            null => default,
+            [var left, var top, var right, var bottom] => new Margins(left, top, right, bottom),
+            _ => throw new FormatException("data-border takes four numbers."),
+        };
+        return new(new(picture.CullRect.Width, picture.CullRect.Height), border, canvas => canvas.DrawPicture(svg.Picture));
+    }
+
+    /// <summary>From premultiplied pixels, bottom row first.</summary>
+    public static Drawing FromPixels(nint pixels, int width, int height)
+    {
+        var image = SKImage.FromPixelCopy(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        return new(new(width, height), default, canvas =>
+        {
+            canvas.Scale(1, -1, 0, height / 2f);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+    }
+
+    /// <summary>Premultiplied, top row first.</summary>
+    public SKBitmap Rasterise(float scale)
+    {
+        var (width, height) = ((int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale));
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / size.X, height / size.Y);
+        paint(canvas);
+        return bitmap;
+    }
+}
