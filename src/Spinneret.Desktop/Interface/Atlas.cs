@@ -7,7 +7,7 @@ namespace Spinneret.Desktop.Interface;
 /// The one texture that the whole interface is drawn from. Sprites and letters are painted into it when first shown,
 /// at about the size they are shown at, so they are sharp in any window.
 /// </summary>
-internal sealed unsafe class Atlas : IDisposable
+internal sealed unsafe class Atlas
 {
     private const int Side = 4096;
     private const int ShelfStep = 16;
@@ -73,8 +73,6 @@ internal sealed unsafe class Atlas : IDisposable
 
         return found;
     }
-
-    public void Dispose() => Rlgl.UnloadTexture(TextureId);
 
     private static float Step(float needed) =>
         MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(needed, 0.01f) * Oversampling)) / 2);

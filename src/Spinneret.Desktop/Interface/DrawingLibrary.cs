@@ -8,7 +8,7 @@ internal sealed class DrawingLibrary(string folder, Func<Portrait, Texture2D> ph
 {
     private readonly ConcurrentDictionary<string, Lazy<Drawing>> _files = new();
     private readonly Dictionary<Sprite, Drawing?> _known = [];
-    private readonly Lock _parser = new();
+    private readonly System.Threading.Lock _parser = new();
     private Task? _readingAhead;
 
     /// <summary>Null for a sprite that is missing or broken, which is logged once.</summary>

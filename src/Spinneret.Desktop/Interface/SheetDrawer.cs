@@ -1,26 +1,18 @@
 using Raylib_cs;
+using Spinneret.Desktop.Rendering;
 
 namespace Spinneret.Desktop.Interface;
 
 /// <summary>Hands a sheet to the GPU and draws stretches of it, each in one call.</summary>
-internal sealed unsafe class SheetDrawer : IDisposable
+internal sealed unsafe class SheetDrawer(string shaderFolder)
 {
     // The floats of each of a vertex's fields, in the order of the shader's locations.
     private static readonly int[] s_attributes = [3, 2, 4, 3, 4];
 
-    private readonly Shader _shader;
-    private readonly int _viewProjection;
+    private readonly ShaderProgram _shader = new(shaderFolder, "interface");
     private readonly uint _array = Rlgl.LoadVertexArray();
     private uint _buffer;
     private int _capacity;
-
-    public SheetDrawer(string shaderFolder)
-    {
-        _shader = Raylib.LoadShaderFromMemory(
-            File.ReadAllText(Path.Combine(shaderFolder, "interface.vert.glsl")),
-            File.ReadAllText(Path.Combine(shaderFolder, "interface.frag.glsl")));
-        _viewProjection = Raylib.GetShaderLocation(_shader, "viewProjection");
-    }
 
     public void Upload(ReadOnlySpan<Vertex> vertices)
     {
@@ -34,39 +26,33 @@ internal sealed unsafe class SheetDrawer : IDisposable
             Rlgl.UpdateVertexBuffer(_buffer, data, vertices.Length * sizeof(Vertex), 0);
     }
 
-    /// <summary>Leaves plain alpha blending, face culling and depth writing on, and the depth test as asked for.</summary>
+    /// <summary>Leaves everything as Rlgl expects it.</summary>
     public void Draw(int first, int count, uint texture, Matrix4x4 viewProjection, bool testsDepth)
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.DisableBackfaceCulling();
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Disable(Gl.CullFace);
+        Gl.Switch(Gl.DepthTest, testsDepth);
         Rlgl.DisableDepthMask();
-        if (testsDepth)
-            Rlgl.EnableDepthTest();
-        else
-            Rlgl.DisableDepthTest();
 
-        Rlgl.EnableShader(_shader.Id);
-        Rlgl.SetUniformMatrix(_viewProjection, Matrix4x4.Transpose(viewProjection));
+        // Pulled towards the eye, so that a ring wins against the very ground it lies on.
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(-1, -8);
+
+        _shader.Use();
+        _shader.Set("viewProjection", viewProjection);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArray(first, count);
 
         Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
         Rlgl.DisableShader();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-    }
-
-    public void Dispose()
-    {
-        Rlgl.UnloadVertexBuffer(_buffer);
-        Rlgl.UnloadVertexArray(_array);
-        Raylib.UnloadShader(_shader);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
     }
 
     private void Grow(int capacity)
@@ -77,7 +63,7 @@ internal sealed unsafe class SheetDrawer : IDisposable
         var offset = 0;
         for (var location = 0u; location < s_attributes.Length; location++)
         {
-            Rlgl.SetVertexAttribute(location, s_attributes[location], Rlgl.FLOAT, false, sizeof(Vertex), offset);
+            Rlgl.SetVertexAttribute(location, s_attributes[location], Gl.Float, false, sizeof(Vertex), offset);
             Rlgl.EnableVertexAttribute(location);
             offset += s_attributes[location] * sizeof(float);
         }

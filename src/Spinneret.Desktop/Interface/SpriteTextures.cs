@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Spinneret.Desktop.Interface;
 
 /// <summary>Sprites as textures of their own, for 3D materials.</summary>
-internal sealed class SpriteTextures(DrawingLibrary drawings) : IDisposable
+internal sealed class SpriteTextures(DrawingLibrary drawings)
 {
     private const float LongestSide = 256;
 
@@ -21,19 +21,14 @@ internal sealed class SpriteTextures(DrawingLibrary drawings) : IDisposable
         return texture;
     }
 
-    public void Dispose()
-    {
-        foreach (var texture in _textures.Values)
-            Raylib.UnloadTexture(texture);
-    }
-
     private static unsafe Texture2D Load(Drawing drawing)
     {
         using var bitmap = drawing.Rasterise(LongestSide / MathF.Max(drawing.Size.X, drawing.Size.Y));
         var (straight, width) = (bitmap.Pixels, bitmap.Width);
 
         // Clear texels take the picture's mean colour: left black, they would darken its edge when filtered.
-        var sum = straight.Aggregate(Vector4.Zero, (total, texel) => total + new Vector4(texel.Red, texel.Green, texel.Blue, 1) * texel.Alpha);
+        var sum = straight.Aggregate(
+            Vector4.Zero, (total, texel) => total + new Vector4(texel.Red, texel.Green, texel.Blue, 1) * texel.Alpha);
         var mean = sum / MathF.Max(sum.W, 1);
         var texels = new Raylib_cs.Color[straight.Length];
         for (var i = 0; i < texels.Length; i++)

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Spinneret.Desktop.Interface;
 
 namespace Spinneret.Desktop.Rendering;
 
@@ -9,6 +10,7 @@ internal sealed class FrameRenderer
     private readonly Lazy<ShotPainter> _quick;
     private readonly Lazy<ShotPainter> _smooth;
     private readonly PortraitStudio _portraits;
+    private readonly InterfaceRenderer _interface;
     private readonly Shot _shot;
 
     public FrameRenderer(string contentFolder)
@@ -18,14 +20,17 @@ internal sealed class FrameRenderer
         _smooth = new(() => new(shaders, smooth: true, Counts));
         _shot = new(_meshes, TextureOf);
         _portraits = new(new(_meshes, TextureOf), _smooth);
+        _interface = new(contentFolder, _portraits.TextureOf, Counts);
     }
 
     public DrawCounts Counts { get; } = new();
 
     public void Draw(Stage stage, Target target, bool smooth)
     {
+        _interface.Prepare(stage, target.Height);
         Counts.Reset();
         DrawWorld(stage, target, smooth);
+        _interface.DrawOverlay();
         Rlgl.DrawRenderBatchActive();
         _meshes.EndFrame();
     }
@@ -49,7 +54,8 @@ internal sealed class FrameRenderer
             _shot.Add(emitter);
 
         (smooth ? _smooth : _quick).Value.Paint(_shot, target, camera.Background);
+        _interface.DrawWorld(_shot.Eye.ViewProjection);
     }
 
-    private uint TextureOf(Sprite sprite) => sprite is Portrait portrait ? _portraits.TextureOf(portrait).Id : 0;
+    private uint TextureOf(Sprite sprite) => _interface.TextureOf(sprite).Id;
 }

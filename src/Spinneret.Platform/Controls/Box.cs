@@ -4,7 +4,7 @@ namespace Spinneret.Platform.Controls;
 /// A node with a rectangle around its pivot, hung from anchors in its parent's rectangle. Anchors that lie apart make
 /// it stretch with the parent. Its place is the node's own local position, so whatever moves a node moves a box.
 /// </summary>
-public class Box(string name = "Box") : Node(name)
+public class Box(string name = "Box") : Node(name), IBoxed
 {
     private Vector2 _anchorPoint;
 
@@ -76,6 +76,8 @@ public class Box(string name = "Box") : Node(name)
                 Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         }
     }
+
+    Box IBoxed.Box => this;
 
     /// <summary>What arranges this box's content, and must hear when the box or a child changes.</summary>
     internal IArranger? Arranger { get; set; }

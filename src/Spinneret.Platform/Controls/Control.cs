@@ -1,7 +1,7 @@
 namespace Spinneret.Platform.Controls;
 
 /// <summary>A component of the interface; its node is a box.</summary>
-public abstract class Control : Component
+public abstract class Control : Component, IBoxed
 {
     public Box Box => (Box)Node;
 

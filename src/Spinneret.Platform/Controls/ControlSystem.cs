@@ -18,12 +18,12 @@ public sealed class ControlSystem
 
     public Roster<WorldCanvas> WorldCanvases { get; } = new();
 
-    /// <summary>Every live label.</summary>
-    public Roster<Label> Labels { get; } = new();
-
-    public Ruler Ruler { get; set; } = new();
-
     public bool IsPointerOverControl => HitTest(_pointer.Position) is not null;
+
+    /// <summary>Every live label.</summary>
+    internal Roster<Label> Labels { get; } = new();
+
+    internal Ruler Ruler { get; private set; } = new();
 
     /// <summary>The foremost box that catches the pointer at a screen pixel.</summary>
     public Box? HitTest(Vector2 pixel)
@@ -54,6 +54,34 @@ public sealed class ControlSystem
             if (done < MostArrangementsAtOnce && arranger.IsLive)
                 arranger.Arrange();
         }
+    }
+
+    /// <summary>Takes a host's ruler in place of the estimate, and lays out again what was measured without it.</summary>
+    public void MeasureWith(Ruler ruler)
+    {
+        if (ruler == Ruler)
+            return;
+
+        Ruler = ruler;
+        foreach (var label in Labels)
+            label.Refit();
+
+        ArrangeNow();
+    }
+
+    /// <summary>The live labels whose text does not fit their box, each as its path and its text.</summary>
+    public List<string> FindOverflows()
+    {
+        List<string> found = [];
+        foreach (var label in Labels)
+        {
+            if (label.Text.Length > 0 && label.Layout.Overflows)
+                found.Add($"{PathOf(label.Node)}: \"{label.Text}\"");
+        }
+
+        return found;
+
+        static string PathOf(Node node) => node.Parent is Box parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
     }
 
     internal void RereadTexts()

@@ -30,11 +30,11 @@ public sealed class Label(string text = "") : Graphic, IArranger
 
     public bool Wraps { get; set; }
 
-    /// <summary>The sides of the box that follow the text, as a label in a row needs. Set it before the label is live.</summary>
-    public Fit Fit { get; set; }
+    /// <summary>The sides of the box that follow the text, as a label in a row needs.</summary>
+    public Fit Fit { get; set => Change(ref field, value); }
 
     /// <summary>The widest that a box which follows the text's width gets.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The outline's thickness, as a fraction of the font size.</summary>
     public float Outline { get; set; }
@@ -77,12 +77,17 @@ public sealed class Label(string text = "") : Graphic, IArranger
             Change(ref _text, _source());
     }
 
+    internal void Refit()
+    {
+        if (IsLive && Fit != Fit.None)
+            Controls.Invalidate(Box.Arranger = this);
+    }
+
     protected override void OnEnable()
     {
         Controls.Labels.Add(this);
         Reread();
-        if (Fit != Fit.None)
-            Controls.Invalidate(Box.Arranger = this);
+        Refit();
     }
 
     protected override void OnDisable() => Controls.Labels.Remove(this);
@@ -93,7 +98,6 @@ public sealed class Label(string text = "") : Graphic, IArranger
             return;
 
         setting = value;
-        if (Fit != Fit.None)
-            Controls.Invalidate(this);
+        Refit();
     }
 }

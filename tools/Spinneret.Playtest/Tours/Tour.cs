@@ -50,6 +50,9 @@ public sealed class Tour(Session session, string folder, string only)
         _window.ReadEvents();
         _window.Photograph(session.Stage, path);
         Console.WriteLine($"{path}: {_window.Counts.DrawCalls} draw calls, {_window.Counts.Triangles} triangles");
+        foreach (var label in session.Stage.Controls.FindOverflows())
+            session.Log.Write(LogLevel.Error, $"A text does not fit in {_chapter}-{name}: {label}");
+
         Pictures++;
     }
 

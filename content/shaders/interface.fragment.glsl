@@ -1,5 +1,3 @@
-#version 330
-
 in vec2 fragmentUv;
 flat in vec4 fragmentTint;
 flat in vec3 fragmentAdded;

@@ -1,0 +1,4 @@
+namespace Spinneret.Content.Screens.Kit;
+
+/// <summary>A coloured fill in a dark track, with a label over both that is empty at first.</summary>
+public sealed record Bar(Box Box, Image Fill, Label Label) : IBoxed;
