@@ -21,5 +21,5 @@ public static class Palette
     public static Color Grey { get; } = Color.Hex(0xaaa6b8);
 
     /// <summary>Over the game, behind a dialog.</summary>
-    public static Color Dim { get; } = Color.Hex(0x120a20, 0.74f);
+    public static Color Dim { get; } = Color.Hex(0x190b33, 0.82f);
 }
