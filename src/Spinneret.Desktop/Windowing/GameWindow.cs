@@ -23,14 +23,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
-        // Elsewhere a window is measured in true pixels already. Without AlwaysRun, a minimised one would block signals.
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        RaylibMessages.Intercept();
+
+        // Only macOS measures a window in anything but pixels. Without AlwaysRun, a minimised one would not heed signals.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow
             | ConfigFlags.VSyncHint | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Spinneret");
-        if (!Raylib.IsWindowReady())
-            throw new WindowException("No window can be opened: OpenGL 3.3 is needed.");
-
         Raylib.SetExitKey(KeyboardKey.Null);
         Driver = Marshal.PtrToStringAnsi(Gl.GetString(Gl.Renderer)) ?? "";
         _hasGpu = !s_softwareRenderers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));

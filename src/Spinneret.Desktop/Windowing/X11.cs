@@ -14,21 +14,15 @@ internal static unsafe class X11
     private static delegate* unmanaged<nint, void*, byte*, int> s_decode;
     private static Action<Vector2, bool>? s_onButton;
 
-    /// <summary>Raylib crashes where it cannot open a window, so what it will need is tried first.</summary>
+    /// <summary>Tries what Raylib will need, so that the player can be told what is missing.</summary>
     public static void RequireDisplay()
     {
         if (!NativeLibrary.TryLoad(Library, out _) || !NativeLibrary.TryLoad("libGL.so.1", out _))
             throw new WindowException("No window can be opened: the X11 or OpenGL library is not installed.");
 
-        var display = XOpenDisplay(0);
-        if (display == 0)
-            throw new WindowException("No window can be opened: there is no display (check DISPLAY).");
-
-        var hasGl = ((delegate* unmanaged<nint, int*, int*, int>)NativeLibrary.GetExport(Gl.Library, "glXQueryExtension"))(display, null, null);
-        if (hasGl == 0)
-            throw new WindowException("No window can be opened: the display has no OpenGL.");
-
         // The connection stays open: a display server whose last client leaves resets, and turns the next one away.
+        if (XOpenDisplay(0) == 0)
+            throw new WindowException("No window can be opened: there is no display (check DISPLAY).");
     }
 
     /// <summary>Tells of every press and release of the left button, with its pixel, as the window's events are read.</summary>
