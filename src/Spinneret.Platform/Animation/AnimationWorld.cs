@@ -14,7 +14,7 @@ public sealed class AnimationWorld
     /// <summary>Decoration has dice of its own, so that a new sparkle changes no playthrough.</summary>
     internal Random Dice { get; } = new(1);
 
-    /// <summary>Poses what the camera may see. Whoever draws calls it first; a run without a window never pays for poses.</summary>
+    /// <summary>Poses what the camera may see. Whoever draws calls it first; a run without a window never poses.</summary>
     public void PoseForDrawing(Camera camera)
     {
         var (eye, intoView) = (camera.Position, Quaternion.Conjugate(camera.Node.Rotation));

@@ -25,7 +25,7 @@ public sealed class AnimatorController
 
     public AnimatorController FromAny(string to, params When[] conditions) => Add(Layers[^1].FromAny, to, conditions);
 
-    /// <summary>What follows belongs to a further layer, which is blended over those before it by its weight, at first 0.</summary>
+    /// <summary>What follows belongs to a further layer, blended over those before it by its weight, at first 0.</summary>
     public AnimatorController NextLayer()
     {
         Layers.Add(new());

@@ -10,6 +10,6 @@ public sealed class LegRig(LegChain[] chains)
     public void Bend()
     {
         foreach (var chain in chains)
-            chain.Reach(chain.Target is null ? chain.Foot.Position : Vector3.Lerp(chain.Foot.Position, chain.Target.Position, Weight));
+            chain.Reach(Vector3.Lerp(chain.Foot.Position, (chain.Target ?? chain.Foot).Position, Weight));
     }
 }

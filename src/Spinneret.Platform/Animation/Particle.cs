@@ -16,7 +16,8 @@ public struct Particle
     internal float Age { get; set; }
 
     /// <summary>Multiplies the colour of the style's material.</summary>
-    public readonly Color Tint(ParticleStyle style) => Color.Lerp(style.StartColor, style.EndColor ?? style.StartColor, Age / Lifetime);
+    public readonly Color Tint(ParticleStyle style) =>
+        Color.Lerp(style.StartColor, style.EndColor ?? style.StartColor, Age / Lifetime);
 
     public readonly Matrix4x4 Matrix(ParticleStyle style)
     {

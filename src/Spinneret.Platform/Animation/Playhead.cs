@@ -18,8 +18,18 @@ internal sealed class Playhead(AnimatorLayer layer)
 
     public void Advance(float seconds, float distance, bool moving, int[] parameters)
     {
-        if (State.Guarded || !TakeFirst(layer.FromAny, moving, parameters))
+        if (State.Guarded)
+        {
             TakeFirst(State.Exits, moving, parameters);
+
+            // Or a blow ordered at the moment of death would be struck on rising again.
+            foreach (var transition in layer.FromAny)
+                UseUpTriggers(transition.Conditions, parameters);
+        }
+        else if (!TakeFirst(layer.FromAny, moving, parameters))
+        {
+            TakeFirst(State.Exits, moving, parameters);
+        }
 
         _age += seconds;
         _rounds = Further(State.Clip, _rounds, seconds, distance);
@@ -46,6 +56,15 @@ internal sealed class Playhead(AnimatorLayer layer)
         return rounds < 2 ? rounds : 1 + rounds % 1;
     }
 
+    private static void UseUpTriggers(When[] conditions, int[] parameters)
+    {
+        foreach (var condition in conditions)
+        {
+            if (condition.Kind == When.Test.Trigger)
+                parameters[condition.Slot] = 0;
+        }
+    }
+
     private bool TakeFirst(List<Transition> transitions, bool moving, int[] parameters)
     {
         foreach (var (to, conditions) in transitions)
@@ -53,12 +72,7 @@ internal sealed class Playhead(AnimatorLayer layer)
             if (!AllHold(conditions, moving, parameters))
                 continue;
 
-            foreach (var condition in conditions)
-            {
-                if (condition.Kind == When.Test.Trigger)
-                    parameters[condition.Slot] = 0;
-            }
-
+            UseUpTriggers(conditions, parameters);
             (_former, _formerRounds) = (State, _rounds);
             (State, _rounds, _age) = (to, 0, 0);
             return true;

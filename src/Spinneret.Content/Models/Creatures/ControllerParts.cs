@@ -15,7 +15,8 @@ internal static class ControllerParts
             .Go(name, "Walk", When.Flag("IsMove"), When.Moving);
 
     /// <summary>Attacks that are chosen by number.</summary>
-    public static AnimatorController Strikes(this AnimatorController controller, float seconds, params Action<Pose, float>[] shapes)
+    public static AnimatorController Strikes(this AnimatorController controller, float seconds,
+        params Action<Pose, float>[] shapes)
     {
         foreach (var (index, shape) in shapes.Index())
         {

@@ -98,16 +98,6 @@ internal sealed class Crawl(Stance stance)
         }
     }
 
-    /// <summary>The legs give way and the belly hits the ground.</summary>
-    public void Collapse(Pose pose, float t)
-    {
-        var fall = Ramp(t, 0.2f, 0.5f);
-        pose.Move(Torso, 0, stance.Hips.Y * (0.5f * Pulse(t, 0, 0.2f, 0.45f) - 0.7f * fall), 0);
-        pose.Turn(Torso, 4 * fall, 0, 12 * fall);
-        for (var leg = 0; leg < stance.LegCount; leg++)
-            pose.Move(FirstFoot + leg, stance.Outward(leg) * stance.Span * 0.4f * fall);
-    }
-
     private void Bob(Pose pose, float t)
     {
         Shift(pose, Torso, 0, 0.025f * Wave(2 * t), 0);

@@ -6,7 +6,7 @@ public sealed class Species
     internal Species(string name, float size, Stance stance, AnimatorController controller, Mesh trunk, Mesh legSegment)
     {
         (Name, Size, Stance, Controller, Trunk, LegSegment) = (name, size, stance, controller, trunk, legSegment);
-        Portrait = new($"portrait-{name}", () => Build().Root);
+        Portrait = new($"portrait-{name}", () => Build().Root) { ViewAngles = new(28, 38) };
     }
 
     public string Name { get; }
@@ -55,10 +55,7 @@ public sealed class Species
             leg.Lower.AddPiece("Segment", LegSegment, material).LocalScale = new(1, 1, Stance.Shin);
         }
 
-        var appendages = new List<Node>();
-        foreach (var (name, mesh, position, parent) in Appendages)
-            appendages.Add((parent is { } index ? appendages[index] : trunk).AddPiece(name, mesh, material, position));
-
+        var appendages = Appendages.Select(piece => trunk.AddPiece(piece.Name, piece.Mesh, material, piece.Position));
         var animator = model.Add(new Animator(Controller, [frame, torso, .. legs.Select(leg => leg.Foot), .. appendages])
         {
             Legs = new(legs),
@@ -72,5 +69,5 @@ public sealed class Species
     }
 }
 
-/// <summary>A piece that moves by itself: a claw, a tail. It hangs on the trunk, or on the appendage of an earlier index.</summary>
-internal sealed record Appendage(string Name, Mesh Mesh, Vector3 Position, int? Parent = null);
+/// <summary>A piece on the trunk that moves by itself: a claw, a tail.</summary>
+internal sealed record Appendage(string Name, Mesh Mesh, Vector3 Position);

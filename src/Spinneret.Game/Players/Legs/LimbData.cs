@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Players.Legs;
 
-/// <summary>One foot of the <see cref="IKLegsAnimator"/>. Its target is a child of the rotation body, and is at rest now.</summary>
+/// <summary>One stepping foot. Its target is a child of the rotation body, and is handed over at rest.</summary>
 public sealed class LimbData(Node limbTarget)
 {
     public Node LimbTarget => limbTarget;

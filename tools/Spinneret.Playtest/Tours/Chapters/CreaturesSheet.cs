@@ -42,14 +42,23 @@ public sealed class CreaturesSheet() : ModelSheet("creatures")
         new("army", Models(Army)),
         new("monsters", Models(Monsters)),
         new("broods", [.. Broods.SelectMany(Stages)]) { Columns = 3, Ground = s_nestFloor },
-        new("in-play", [Player(0, 1, 0.8f), .. Models(Army), .. Models(Monsters[..4]), Player(3, 5, 1.16f)])
+        new("in-play", [Player(0, 1, 0.8f), .. Models(Army), .. Models(Monsters[..2])])
         {
             Distance = GameDistance, Columns = 3, Turn = 120, Ground = s_nestFloor,
         },
         Acting("attack", 0.2f, animator =>
         {
             animator.Fire("Attack");
+            animator.SetInteger("AttackValue", 1);
             animator.Fire("AttackTrigger");
+        }),
+        Acting("work", 0.45f, animator =>
+        {
+            animator.SetFlag("Planting", true);
+            animator.SetFlag("CocoonTheft", true);
+            animator.SetInteger("PanicType", 2);
+            if (!animator.GetFlag("Planting") && !animator.GetFlag("CocoonTheft"))
+                animator.Fire("PanicTrigger");
         }),
         Acting("death", 2, animator => animator.Fire("Death")),
         new("running", [.. Enumerable.Range(0, 6).Select(Runner)]) { Seconds = RunSeconds, Turn = 120, Ground = s_nestFloor },

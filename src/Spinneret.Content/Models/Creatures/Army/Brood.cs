@@ -32,7 +32,8 @@ public sealed class Brood
         });
         HatchedEgg = Sculpt(mesh => mesh
             .Paint(shade, Color.Lerp(shade, light, 0.4f)).Lathe(default, s_bowl, Sides)
-            .Paint(shade.Shaded(0.6f), Color.Hex(Ivory)).Lathe(default, [new(0.58f, BrokenAt), new(0.42f, 0.28f), new(0, 0.16f)], Sides)
+            .Paint(shade.Shaded(0.6f), Color.Hex(Ivory))
+            .Lathe(default, [new(0.58f, BrokenAt), new(0.42f, 0.28f), new(0, 0.16f)], Sides)
             .Around(Sides / 2, (rim, index) => rim.TwoSided(shard => shard.Paint(light)
                 .Triangle(new(0.29f, BrokenAt, 0.5f), new(0, 0.8f + index % 3 * 0.08f, 0.56f), new(-0.29f, BrokenAt, 0.5f))))
             .At(new(0.7f, 0.05f, 0.35f), new(0, 0, -20), cap => cap.Paint(light).Dome(default, new(0.34f, 0.3f, 0.34f))));

@@ -9,7 +9,7 @@ public static class SpiderModels
     /// <summary>From the trigger to the bite or the shot, in the clips.</summary>
     public const float SecondsToStrike = 0.25f;
 
-    /// <summary>The rules lift the body of all but warriors and hatchlings by this as they die; the clip brings it down.</summary>
+    /// <summary>The rules lift the body by this as the death clip starts, and the clip brings it down again.</summary>
     private const float DeathLift = 0.4f;
 
     private const int Steel = 0xdfe8f5;

@@ -49,7 +49,7 @@ public static class BeetleModels
         var fork = new Vector3(0, 0.42f, 1.12f);
         mesh.Paint(look.Shell, look.Accent).Limb(new(0, -0.06f, 0.48f), new(0, 0.04f, 0.94f), 0.17f, 0.13f, 5)
             .Paint(look.Accent).Limb(new(0, -0.02f, 0.88f), fork, 0.13f, 0.09f, 5)
-            .Mirrored(half => half.Limb(fork - Vectors.Up * 0.06f, fork + new Vector3(0.26f, 0.32f, 0), 0.09f, 0, 4, caps: false));
+            .Mirrored(half => half.Limb(fork with { Y = 0.36f }, fork + new Vector3(0.26f, 0.32f, 0), 0.09f, 0, 4, caps: false));
     }
 
     private static void Nod(Pose pose, float t) => pose.Turn(s_head, 4 * Wave(t + 0.25f), 7 * Wave(t), 0);

@@ -17,18 +17,19 @@ public static class ScorpionModels
             (pose, t) => Snap(pose, t, 1, 1), Sting)
         .Chore("CocoonTheft", Clip.Loop(0.7f, Snip));
 
-    public static Species Scorpion { get; } = Make("scorpion", 1.3f, new(Rank.Wild, 0x8e2f6a, 0x42163e, 0xff6a5a));
+    public static Species Scorpion { get; } = Make("scorpion", 1.3f, new(Rank.Wild, 0xa23478, 0x4e1a48, 0xff6a5a));
 
     public static Species Raider { get; } = Make("scorpion-raider", 1.15f, new(Rank.Raider, 0xe6c88a, 0x6e4a2a, 0xe0283c));
 
-    public static Species Boss { get; } = Make("scorpion-boss", 2.5f, new(Rank.Boss, 0xb01c38, 0x3a1426, Gold));
+    public static Species Boss { get; } = Make("scorpion-boss", 2.5f, new(Rank.Boss, 0xd42440, 0x5a1830, Gold));
 
     public static Species Recruit { get; } = Make("scorpion-recruit", 1.15f, new(Rank.Recruit, 0x3ee0c0, 0x14867e, Ivory));
 
     private static Species Make(string name, float size, MonsterLook look)
     {
         var claw = Sculpt(mesh => DrawClaw(mesh, look));
-        return new(name, size, s_stance, s_controller, Sculpt(mesh => DrawTrunk(mesh, look)), LegSegment(look.Shell, look.Dark, 0.1f))
+        var trunk = Sculpt(mesh => DrawTrunk(mesh, look));
+        return new(name, size, s_stance, s_controller, trunk, LegSegment(look.Shell, look.Dark, 0.1f))
         {
             Appendages =
             [
@@ -109,9 +110,9 @@ public static class ScorpionModels
 
     private static void Die(Pose pose, float t)
     {
-        var limp = Ramp(t, 0.3f, 0.8f);
-        s_crawl.Collapse(pose, t);
+        var limp = Ramp(t, 0, 0.45f);
+        s_crawl.KeelOver(pose, t, drop: 0.12f);
         Claws(pose, 35 * limp, 45 * limp, 50 * Pulse(t, 0, 0.2f, 0.6f));
-        pose.Turn(s_tail, -25 * limp, 0, 72 * limp);
+        pose.Turn(s_tail, 0, 0, 85 * limp);
     }
 }

@@ -13,7 +13,7 @@ internal static class PlayerClips
 
     public static AnimatorController Controller { get; } = s_crawl.Controller(Simmer)
         .Death(new(1.4f, Die))
-        .State("Resurrect", new(1.6f, (pose, t) => Die(pose, 1 - t)), guarded: true)
+        .State("Resurrect", new(1.6f, (pose, t) => Die(pose, 1 - t)))
         .Go("Death", "Resurrect", When.Trigger("Resurrect"))
         .Go("Death", "Idle", When.Trigger("DeathExit"))
         .Go("Resurrect", "Idle", When.Finished)
@@ -67,7 +67,7 @@ internal static class PlayerClips
 
     private static void Die(Pose pose, float t)
     {
-        s_crawl.KeelOver(pose, t, drop: -0.15f);
+        s_crawl.KeelOver(pose, t, drop: 0);
         Gape(pose, 35 * Ramp(t, 0, 0.4f));
     }
 }

@@ -53,6 +53,7 @@ internal sealed class PlayerFigure(Livery livery, int level)
     {
         var (stance, girth) = (PlayerModels.Stance, 0.165f + 0.014f * level);
         Vector3 knee = new(0, 0, stance.Thigh), tip = new(0, 0, stance.Shin);
+        var spurTip = new Vector3(0, 0.85f, -0.6f) * (spur + girth);
         var thigh = Sculpt(mesh => mesh.Paint(livery.Dark, livery.Coat).Limb(default, knee, girth * 0.8f, girth, 6, caps: false));
         var shin = Sculpt(mesh =>
         {
@@ -62,7 +63,7 @@ internal sealed class PlayerFigure(Livery livery, int level)
             if (level >= 4)
                 mesh.Limb(tip * 0.26f, tip * 0.38f, girth * 1.25f, girth * 1.15f, 6);
             if (spur > 0)
-                mesh.Paint(livery.Trim, Ivory).Limb(default, new Vector3(0, 0.85f, -0.6f) * (spur + girth), girth, 0, 5, caps: false);
+                mesh.Paint(livery.Trim, Ivory).Limb(default, spurTip, girth, 0, 5, caps: false);
         });
         return Enumerable.Range(0, stance.LegCount).SelectMany(leg => new MeshData[]
         {

@@ -61,9 +61,11 @@ public static class PlayerModels
         animator.ApplyPose();
 
         var skins = root.Add(new SkinController(trunk.Get<Visual>()!, slots, PlayerSkins.All));
-        Node[][] groups = [.. legs.Index().GroupBy(leg => Stance.Beat(leg.Index), leg => leg.Item.Target!).Select(set => set.ToArray())];
+        var beats = legs.Index().GroupBy(leg => Stance.Beat(leg.Index), leg => leg.Item.Target!);
+        Node[][] groups = [.. beats.Select(feet => feet.ToArray())];
         return new(root, body, animator, skins, rig, rotationBody, groups, body.AddChild("Cocoon", new(0, 0, 2.6f)),
-            body.AddChild("Stack", new(0, 2.5f, -1.2f)), skeleton, head, body.AddChild("Muzzle", s_saddle + Archer.Bow * Archer.Size));
+            body.AddChild("Stack", new(0, 2.5f, -1.2f)), skeleton, head,
+            body.AddChild("Muzzle", s_saddle + Archer.Bow * Archer.Size));
 
         Node AddSlot(Node parent, MeshType type)
         {

@@ -32,9 +32,9 @@ public sealed record PlayerRig(
         return Root.Add(new IKLegsAnimator(rigidBody, RotationBody, Legs, groups)
         {
             GroundLayerMask = 1 << Layers.Ground,
-            StartStepMultiplier = 1,
+            StartStepMultiplier = 0.85f,
             StepHeight = 0.55f,
-            StepDuration = 0.16f,
+            StepDuration = 0.14f,
         });
     }
 }

@@ -49,7 +49,11 @@ public static class PlayerSkins
                 half.Ball(figure.BellyAtOrigin.Point(side, front), 0.26f + 0.035f * level - 0.05f * (index % 3), 8, 5);
         }));
         List<MeshData> pieces =
-            [new(MeshType.Bubbles, bubbles), .. figure.Fangs(0.9f + 0.1f * level, Acid), .. figure.Legs(level < 4 ? 0 : 0.1f * level)];
+        [
+            new(MeshType.Bubbles, bubbles),
+            .. figure.Fangs(0.9f + 0.1f * level, Acid),
+            .. figure.Legs(level < 4 ? 0 : 0.1f * level),
+        ];
         if (level >= 3)
             pieces.Add(Mane(figure, 0xd42aa0, 0xff8ad8));
 
