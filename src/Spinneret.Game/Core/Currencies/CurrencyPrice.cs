@@ -1,0 +1,3 @@
+namespace Spinneret.Game.Core.Currencies;
+
+public sealed record CurrencyPrice(int Count, Currency Currency);

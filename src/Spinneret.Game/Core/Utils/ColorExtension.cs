@@ -1,0 +1,17 @@
+namespace Spinneret.Game.Core.Utils;
+
+public static class ColorExtension
+{
+    public static Color SetTransparent(this Color color) => color with { A = 0 };
+
+    public static Color SetOpaque(this Color color) => color with { A = 1 };
+
+    public static Color CopyWithAlpha(this Color color, float alpha) => color with { A = alpha };
+}
+
+public static class ColorCreator
+{
+    public static Color WhiteTransparent => Color.White.SetTransparent();
+
+    public static Color BlackTransparent => Color.Clear;
+}

@@ -1,0 +1,51 @@
+namespace Spinneret.Game.Core.Utils;
+
+public enum Space
+{
+    World,
+    Local,
+}
+
+public static class NodeHelpers
+{
+    public static float GetSqrDistance(this Node origin, Node target) => origin.GetSqrDistance(target.Position);
+
+    public static float GetSqrDistance(this Node origin, Vector3 point) => Vector3.DistanceSquared(origin.Position, point);
+
+    public static Vector3 GetDirectionToPoint(this Node origin, Node target, Space space = Space.World) =>
+        (space == Space.World ? target.Position - origin.Position : target.LocalPosition - origin.LocalPosition).Normalized();
+
+    public static void ResetScale(this Node origin, Vector3 scale)
+    {
+        origin.KillTweens();
+        origin.LocalScale = scale;
+    }
+
+    /// <summary>Swells by an amount and shrinks back, each over the duration.</summary>
+    public static void Bounce(this Node origin, Vector3 originScale, float scaleMultiplier, float duration)
+    {
+        origin.ResetScale(originScale);
+        origin.ScaleTo(originScale + new Vector3(scaleMultiplier), duration).Ease(Ease.InSine).Loops(2, yoyo: true);
+    }
+
+    /// <summary>Shows the node at scale 0 and grows it to 1.</summary>
+    public static Tween PopIn(this Node node, float seconds, Ease ease = Ease.OutBack)
+    {
+        node.ResetScale(Vector3.Zero);
+        node.Active = true;
+        return node.ScaleTo(1, seconds).Ease(ease);
+    }
+
+    /// <summary>Shrinks the node to nothing, then hides it.</summary>
+    public static Tween PopOut(this Node node, float seconds, Ease ease = Ease.InBack)
+    {
+        node.KillTweens();
+        return node.ScaleTo(0, seconds).Ease(ease).Then(() => node.Active = false);
+    }
+
+    public static void SetX(this Node node, float x) => node.Position = node.Position with { X = x };
+
+    public static void SetLocalX(this Node node, float x) => node.LocalPosition = node.LocalPosition with { X = x };
+
+    public static void RotateZ(this Node node, float angle) => node.Rotation *= Rotations.About(Vectors.Forward, angle);
+}

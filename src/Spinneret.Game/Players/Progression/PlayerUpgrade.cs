@@ -1,0 +1,87 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Spinneret.Game.Players.Progression;
+
+public sealed record UpgradeTuning
+{
+    public required PlayerUpgrade.Parameter Type { get; init; }
+
+    public bool ShowInUpgradeDialog { get; init; } = true;
+
+    public required int AvailableFromLevel { get; init; }
+
+    public required int MaxLevel { get; init; }
+
+    /// <summary>Added to the parameter by each bought level; negative for a time.</summary>
+    [Range(-100, 1000)]
+    public required int IncreaseValue { get; init; }
+
+    public required Sprite Icon { get; init; }
+
+    public required PlayerUpgrade.Price[] UpgradePrice { get; init; }
+}
+
+/// <summary>The bought levels of one parameter.</summary>
+public sealed class PlayerUpgrade(UpgradeTuning tuning)
+{
+    /// <summary>Stored as integers, and named to analytics and in text keys. The two times are tenths of a second.</summary>
+    public enum Parameter
+    {
+        Health,
+        Damage,
+        Speed,
+        Capacity,
+        Regeneration,
+        ArmySize,
+        Cocooning_time,
+        Weaving_time,
+        None = 99,
+    }
+
+    public static IReadOnlyList<Parameter> Parameters { get; } = [.. Enum.GetValues<Parameter>().Except([Parameter.None])];
+
+    public UpgradeTuning Tuning => tuning;
+
+    public Parameter Type => tuning.Type;
+
+    public int UpgradeLevel { get; private set; }
+
+    public bool IsMax => UpgradeLevel >= tuning.MaxLevel;
+
+    /// <summary>What the next level costs: every tier whose window holds the present one.</summary>
+    public IReadOnlyList<CurrencyPrice> Prices =>
+    [
+        .. tuning.UpgradePrice
+            .Where(tier => tier.FromLevel <= UpgradeLevel && UpgradeLevel < tier.ToLevel)
+            .Select(tier => new CurrencyPrice(tier.ValueAt(UpgradeLevel), tier.PriceCurrency)),
+    ];
+
+    public int GetValue() => tuning.IncreaseValue * UpgradeLevel;
+
+    public bool IsAvailable(int playerLevel) => playerLevel >= tuning.AvailableFromLevel;
+
+    public void Init(int level) => UpgradeLevel = level;
+
+    /// <summary>False, with nothing changed, at the maximum.</summary>
+    public bool LevelUp()
+    {
+        if (IsMax)
+            return false;
+
+        UpgradeLevel++;
+        return true;
+    }
+
+    /// <summary>One price tier. It starts at its base price and grows with each level bought inside its window.</summary>
+    public sealed record Price(Currency PriceCurrency, int FromLevel, int ToLevel, int BasePrice, float PriceModifier, float PriceAdditive)
+    {
+        public int ValueAt(int upgradeLevel)
+        {
+            var value = BasePrice;
+            for (var level = FromLevel; level < upgradeLevel && level <= ToLevel; level++)
+                value = (int)(PriceModifier * value + PriceAdditive);
+
+            return value;
+        }
+    }
+}
