@@ -199,7 +199,7 @@ public sealed class GameManager : SingleInstance<GameManager>
     private IEnumerator<Wait> StartUp()
     {
         Stage.Current.TargetFrameRate = FrameRate;
-        Stage.Current.Physics.Ignore(Layers.Player, Layers.Units);
+        Stage.Current.Physics.SeparateLayers(Layers.Player, Layers.Units);
         AnalyticsWrapper.ReportAdRevenue(this);
         PlayerUpgrades.Clear();
         PurchaseWrapper.InitAllProducts();

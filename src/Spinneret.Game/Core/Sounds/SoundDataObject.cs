@@ -1,0 +1,28 @@
+namespace Spinneret.Game.Core.Sounds;
+
+/// <summary>One entry of the sound catalogue. It plays only once the designer has enabled it.</summary>
+public sealed record Sound(SoundFxType SoundType, IReadOnlyList<AudioClip> Clips)
+{
+    public bool Is3DSound { get; init; }
+
+    public bool IsDisabled { get; init; } = true;
+
+    public float ClipVolume { get; init; } = 1;
+
+    public AudioClip GetAudioClip() => Rng.Pick(Clips);
+}
+
+/// <summary>The sound catalogue and the player's sound switch.</summary>
+public sealed class SoundDataObject(IEnumerable<Sound> sounds)
+{
+    private const string SaveKey = "audio-value";
+
+    private readonly Dictionary<SoundFxType, Sound> _sounds =
+        sounds.DistinctBy(sound => sound.SoundType).ToDictionary(sound => sound.SoundType);
+
+    public static bool IsSoundDisabled => Stage.Current.Preferences.GetInt(SaveKey, 1) == 0;
+
+    public Sound? this[SoundFxType type] => _sounds.GetValueOrDefault(type);
+
+    public static void SaveValue(int isOn) => Stage.Current.Preferences.SetInt(SaveKey, isOn);
+}

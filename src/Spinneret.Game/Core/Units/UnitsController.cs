@@ -1,0 +1,69 @@
+namespace Spinneret.Game.Core.Units;
+
+/// <summary>The side that a query looks for.</summary>
+public enum Fraction
+{
+    Spider,
+    Human,
+}
+
+/// <summary>A list of things that can be attacked, and the questions of which is nearest. Of two equally near, the older wins.</summary>
+public class UnitsController
+{
+    private readonly List<IHealth> _units = [];
+
+    public ListView<IHealth> Units => new(_units);
+
+    public virtual int UnitsCount => _units.Count;
+
+    public void Add(IHealth unit) => _units.SafeAdd(unit);
+
+    public void Remove(IHealth unit) => _units.SafeRemove(unit);
+
+    /// <param name="withRadius">Whether only what is within the radius counts.</param>
+    public IHealth? GetNearest(Vector3 origin, float radius, bool withRadius, Type? excluded = null)
+    {
+        IHealth? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var unit in _units)
+        {
+            var distance = Vector3.DistanceSquared(origin, unit.Position);
+            if (distance < best && (!withRadius || unit.IsWithin(origin, radius)) && excluded?.IsInstanceOfType(unit) != true)
+                (nearest, best) = (unit, distance);
+        }
+
+        return nearest;
+    }
+
+    public IHealth? GetNearestInFOV(Node origin, float radius, float fieldOfView)
+    {
+        IHealth? nearest = null;
+        var best = float.PositiveInfinity;
+        var (position, forward) = (origin.Position, origin.Forward);
+        foreach (var unit in _units)
+        {
+            var offset = unit.Position - position;
+            if (offset.LengthSquared() < best && unit.IsWithin(position, radius) && Vectors.AngleBetween(forward, offset) < fieldOfView / 2)
+                (nearest, best) = (unit, offset.LengthSquared());
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Takes a unit from its pool and registers it.</summary>
+    public T? GetUnit<T>(PoolType pool) where T : PoolableObject, IHealth
+    {
+        var unit = PoolManager.Instance.GetItem<T>(pool);
+        if (unit is not null)
+            Add(unit);
+
+        return unit;
+    }
+
+    /// <summary>Unregisters at once; the body goes back to its pool after the delay.</summary>
+    public void DelayedRemove<T>(T unit, float delay) where T : PoolableObject, IHealth
+    {
+        Remove(unit);
+        unit.Run(TimerCoroutine.Waiter(unit.Release, delay));
+    }
+}

@@ -1,0 +1,68 @@
+using Spinneret.Game.Players.States;
+
+namespace Spinneret.Game.Players;
+
+/// <summary>What the player's spider is doing. Work can only begin from idling; scenes cut in on anything but each other.</summary>
+public sealed class PlayerStateMachine : StateMachine
+{
+    private readonly AttackState[] _attackStates;
+    private readonly List<StateBeginExitEventArgs> _waitingScenes = [];
+
+    public PlayerStateMachine(Player player)
+    {
+        _attackStates =
+            [new(player), new PoisonAttackState(player), new SpikesAttackState(player), new PoisonAttackAfterLevelState(player)];
+        Add(new IdleState(player));
+        Add(new MovementState(player));
+        Add(new PlantingState(player));
+        Add(new CocoonCreationState(player));
+        Add(new PurchasingState(player));
+        Add(new BuildingWebState(player));
+        Add(new LongActionState(player));
+        Add(new MutationState(player));
+        Add(new LevelUpState(player));
+        Add(new DeathState(player));
+        Add(new ResurrectState(player));
+        InitAttackState(0);
+        State = new InitState(player);
+    }
+
+    public void InitAttackState(int currentBranchId) => Add(_attackStates[currentBranchId]);
+
+    public void ToPlantingState(HavenWrapper haven) => RequestWork<PlantingState>(haven);
+
+    public void ToPurchasingState(PurchasingArea area) => RequestWork<PurchasingState>(area);
+
+    public void ToBuildingWebState(FillingZone fillingZone) => RequestWork<BuildingWebState>(fillingZone);
+
+    public void ToLongActionState(float actionTime, Action action) => RequestWork<LongActionState>(actionTime, action);
+
+    /// <summary>Goes ahead of the scenes that wait: they are for a living spider.</summary>
+    public void ToDeathState() => _waitingScenes.Insert(0, new(typeof(DeathState), []));
+
+    public void ToLevelUpState() => _waitingScenes.Add(new(typeof(LevelUpState), []));
+
+    /// <summary>After a change of branch.</summary>
+    public void ToMutationState(int branchId)
+    {
+        InitAttackState(branchId);
+        _waitingScenes.Add(new(typeof(MutationState), [false]));
+    }
+
+    /// <summary>After a branch has gained a level.</summary>
+    public void ToMutationState() => _waitingScenes.Add(new(typeof(MutationState), [true]));
+
+    // One kill drops both skulls and bones, so scenes are often due together. A pause counts as part of the scene
+    // before: the level-up screen is still closing in it, or the evolution page is open.
+    protected override void AfterStep()
+    {
+        if (_waitingScenes.Count > 0 && State is not IScene && !GameManager.Instance.GamePaused)
+            HandleStateBeginExit(this, _waitingScenes.Shift());
+    }
+
+    private void RequestWork<TState>(params object[] args) where TState : IState
+    {
+        if (State is IdleState)
+            Request<TState>(args);
+    }
+}

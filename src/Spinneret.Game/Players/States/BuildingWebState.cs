@@ -1,0 +1,32 @@
+namespace Spinneret.Game.Players.States;
+
+public sealed class BuildingWebState(Player player) : PlayerState<FillingZone>(player)
+{
+    private const string Weaving = "Repair";
+
+    public override IEnumerator<Wait> Execute()
+    {
+        var zone = Argument;
+        Player.Legs.SetActiveIK(false);
+        Player.Body.Face(zone.Position);
+        Player.ActionProgress.Show(RingAlpha);
+        zone.StartTimer(Model.GetParameterValue(PlayerUpgrade.Parameter.Weaving_time) / 10f);
+        Player.Animator.SetFlag(Weaving, true);
+        while (!zone.IsFilled)
+        {
+            Player.ActionProgress.SetValue(zone.ProgressValue);
+            CheckInterruptions();
+            yield return Wait.Frame;
+        }
+
+        Request<IdleState>();
+    }
+
+    public override void EndExit()
+    {
+        Player.ActionProgress.Hide();
+        Player.Legs.SetActiveIK(true);
+        Player.Animator.SetFlag(Weaving, false);
+        Argument.StopTimer();
+    }
+}

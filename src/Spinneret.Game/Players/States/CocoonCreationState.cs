@@ -1,0 +1,56 @@
+namespace Spinneret.Game.Players.States;
+
+/// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider.</summary>
+public sealed class CocoonCreationState(Player player) : PlayerState<Human>(player)
+{
+    private const string Weaving = "Repair";
+
+    private bool _vibrated;
+
+    private float CreationTime =>
+        Model.GetParameterValue(PlayerUpgrade.Parameter.Cocooning_time) / 10f * (Game.QuestManager.IDPair <= QuestGates.FirstCocoon ? 0.5f : 1);
+
+    public override IEnumerator<Wait> Execute()
+    {
+        var (body, life) = (Argument, Argument.Life);
+        Action onWrapping = OnWrapping;
+        Player.Legs.SetActiveIK(false);
+        Player.Animator.SetFlag(Weaving, true);
+
+        // The body's life ends when its cocoon goes onto a stack, ours or a worker's, or when it sinks away.
+        while (body.Life == life && body.IsLying)
+        {
+            // A spider that only passes by leaves the body where it lies.
+            if (!CheckInterruptions())
+                body.RotateToSpider(Player.Body, Player.CocoonPoint.Position, Player.Stack, CreationTime, onWrapping);
+
+            if (body.IsCocoonFilled)
+                Player.Animator.SetFlag(Weaving, false);
+
+            yield return Wait.Frame;
+        }
+
+        Request<IdleState>();
+    }
+
+    public override void EndExit()
+    {
+        Player.Legs.SetActiveIK(true);
+        Player.Animator.SetFlag(Weaving, false);
+        Game.UIManager.HideFullText();
+        _vibrated = false;
+    }
+
+    private void OnWrapping()
+    {
+        if (!_vibrated)
+        {
+            _vibrated = true;
+            VibrationController.Vibrate();
+            PlaySound(SoundFxType.PlayerWrap);
+        }
+
+        if (Player.Stack.IsFull)
+            Game.UIManager.ShowFullText(Player.Body.Position);
+    }
+}

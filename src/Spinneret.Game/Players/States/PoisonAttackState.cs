@@ -1,0 +1,19 @@
+namespace Spinneret.Game.Players.States;
+
+public class PoisonAttackState(Player player) : AttackState(player)
+{
+    protected virtual bool IsVenomous => true;
+
+    protected override void DealDamage()
+    {
+        base.DealDamage();
+        if (IsVenomous && !Target.HealthHandler.IsDead)
+            (Target as IPoisonable)?.Poisoning();
+    }
+}
+
+public sealed class PoisonAttackAfterLevelState(Player player) : PoisonAttackState(player)
+{
+    protected override bool IsVenomous =>
+        Model.Mutations.GetCurrentBranchData() is PoisonAfterLevelMutation data && data.Branch.Level >= data.PoisonAfterLevel;
+}
