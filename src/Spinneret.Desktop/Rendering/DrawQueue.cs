@@ -6,7 +6,8 @@ namespace Spinneret.Desktop.Rendering;
 internal readonly record struct DrawState(MeshBuffers Mesh, Blend Blend, uint Texture, bool TwoSided, bool Mirrored)
 {
     /// <summary>Equal for equal states, and as good as always different for others.</summary>
-    public uint Key => (uint)Mesh.Id << 14 | (Texture & 0x3FF) << 4 | (uint)Blend << 2 | (TwoSided ? 2u : 0) | (Mirrored ? 1u : 0);
+    public uint Key =>
+        (uint)Mesh.Id << 14 | (Texture & 0x3FF) << 4 | (uint)Blend << 2 | (TwoSided ? 2u : 0) | (Mirrored ? 1u : 0);
 }
 
 internal readonly record struct Batch(DrawState State, int First, int Count);

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Spinneret.Desktop.Interface;
 
 namespace Spinneret.Desktop.Rendering;
@@ -9,7 +8,6 @@ internal sealed class FrameRenderer
     private readonly MeshStore _meshes = new();
     private readonly Lazy<ShotPainter> _quick;
     private readonly Lazy<ShotPainter> _smooth;
-    private readonly PortraitStudio _portraits;
     private readonly InterfaceRenderer _interface;
     private readonly Shot _shot;
 
@@ -19,8 +17,7 @@ internal sealed class FrameRenderer
         _quick = new(() => new(shaders, smooth: false, Counts));
         _smooth = new(() => new(shaders, smooth: true, Counts));
         _shot = new(_meshes, TextureOf);
-        _portraits = new(new(_meshes, TextureOf), _smooth);
-        _interface = new(contentFolder, _portraits.TextureOf, Counts);
+        _interface = new(contentFolder, new PortraitStudio(new(_meshes, TextureOf), _smooth).Photograph, Counts);
     }
 
     public DrawCounts Counts { get; } = new();
@@ -31,7 +28,6 @@ internal sealed class FrameRenderer
         Counts.Reset();
         DrawWorld(stage, target, smooth);
         _interface.DrawOverlay();
-        Rlgl.DrawRenderBatchActive();
         _meshes.EndFrame();
     }
 
