@@ -77,7 +77,9 @@ internal sealed class ImagePainter(Sheet sheet, Atlas atlas, DrawingLibrary draw
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
-            sheet.Quad(Cell(area, low * scales, high * scales, column, row), Cell(uv, low * uvPerUnit, high * uvPerUnit, column, row));
+            sheet.Quad(
+                Cell(area, low * scales, high * scales, column, row),
+                Cell(uv, low * uvPerUnit, high * uvPerUnit, column, row));
         }
     }
 

@@ -5,7 +5,9 @@ namespace Spinneret.Desktop.Interface;
 /// <param name="Clip">Left, bottom, right and top, in the world's x and y.</param>
 internal readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color Tint, Vector3 Added, Vector4 Clip);
 
-/// <summary>The triangles of one frame's interface, in drawing order. Shapes take the placement and colours set before them.</summary>
+/// <summary>
+/// The triangles of one frame's interface, in drawing order. Shapes take the placement and colours set before them.
+/// </summary>
 internal sealed class Sheet
 {
     private readonly List<Vertex> _vertices = [];
