@@ -25,7 +25,6 @@ internal sealed class FrameRenderer
     public void Draw(Stage stage, Target target, bool smooth)
     {
         _interface.Prepare(stage, target.Height);
-        Counts.Reset();
         DrawWorld(stage, target, smooth);
         _interface.DrawOverlay();
         _meshes.EndFrame();
@@ -36,6 +35,7 @@ internal sealed class FrameRenderer
         var world = stage.Graphics;
         if (world.Camera is not { } camera)
         {
+            Counts.Reset();
             target.BindAndClear(Color.Black);
             return;
         }
@@ -49,6 +49,8 @@ internal sealed class FrameRenderer
         foreach (var emitter in stage.Animation.Emitters)
             _shot.Add(emitter);
 
+        // Not earlier: a portrait that is taken once is no part of what a frame costs.
+        Counts.Reset();
         (smooth ? _smooth : _quick).Value.Paint(_shot, target, camera.Background);
         _interface.DrawWorld(_shot.Eye.ViewProjection);
     }
