@@ -26,7 +26,8 @@ out vec2 gloss;
 out vec2 texturePlace;
 #endif
 
-const float BandReach = 0.1;
+const float BandGone = 1.1;
+const float BandReach = 0.3;
 const float BandSwell = 0.18;
 
 // The software renderer pays dearly for each pixel, so whatever can be worked out per vertex is.
@@ -39,7 +40,8 @@ void main()
     n *= inversesqrt(max(dot(n, n), 1e-30));
 
     float along = uv.y * 2.0 - 1.0;
-    float band = smoothstep(0.0, 1.0, 1.0 - abs(along - _Pos) / (BandReach * 3.0)) * clamp((1.0 + BandReach - abs(_Pos)) / BandReach, 0.0, 1.0);
+    float onMesh = clamp((BandGone - abs(_Pos)) / (BandGone - 1.0), 0.0, 1.0);
+    float band = smoothstep(0.0, 1.0, 1.0 - abs(along - _Pos) / BandReach) * onMesh;
     vec3 world = vec4(position, 1.0) * model + n * (band * BandSwell);
     vec3 toEye = normalize(eye - world);
 
@@ -48,7 +50,8 @@ void main()
     addedAndLit = vec4(_EmissionColor + surface.rgb * _Power + band * vec3(0.35, 0.4, 0.2), lit);
 
     // Stepping off the surface keeps it from shading itself.
-    shadowPlaceAndFacing = vec4(shadowPlace(world + (n * vec3(1.6, 0.6, 1.6) + toSun * 0.6) * shadowTexel) * 0.5 + 0.5, dot(n, toSun));
+    vec3 lifted = world + (n * vec3(1.6, 0.6, 1.6) + toSun * 0.6) * shadowTexel;
+    shadowPlaceAndFacing = vec4(shadowPlace(lifted) * 0.5 + 0.5, dot(n, toSun));
 
     // Level ground would take the rim and the highlight as one wide glare.
     float rounded = lit * (1.0 - smoothstep(0.97, 1.0, n.y));

@@ -32,10 +32,13 @@ internal static class CommandLine
             CustomParser = ParseSeed,
         };
         var dev = new Option<bool>("--dev") { Description = "Switch on the developer keys and panels." };
-        var command = new RootCommand("Spinneret: hunt, wrap, hatch, and raise a colony of spiders.") { dataDir, size, seed, dev };
+        var command = new RootCommand("Hunt, wrap, hatch, and raise a colony of spiders.") { dataDir, size, seed, dev };
         command.Directives.Clear();
         command.SetAction(given => play(new(
-            given.GetRequiredValue(dataDir), given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(dev))));
+            given.GetRequiredValue(dataDir),
+            given.GetValue(size),
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(dev))));
 
         var parsed = command.Parse(args, new() { ResponseFileTokenReplacer = null });
         if (parsed.Action is not ParseErrorAction)

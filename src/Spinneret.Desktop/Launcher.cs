@@ -30,7 +30,8 @@ internal static class Launcher
                 Seed = options.Seed,
                 DeveloperMode = options.DeveloperMode,
             });
-            Log.Info($"Spinneret {stage.Host.Version}, seed {options.Seed}, {window.Driver}, sound {(speakers is null ? "off" : "on")}");
+            var sound = speakers is null ? "no audio device" : "with sound";
+            Log.Info($"Spinneret {stage.Host.Version}, seed {options.Seed}, {window.Driver}, {sound}");
             return RunToTheEnd(new(stage, window, speakers, quit), stage);
         }
         catch (Exception exception) when (exception is WindowException or DataFolderException or TuningException)

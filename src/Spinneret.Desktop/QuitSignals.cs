@@ -8,7 +8,8 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _arrived;
 
-    public QuitSignals() => _registrations = [Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGHUP)];
+    public QuitSignals() =>
+        _registrations = [Listen(PosixSignal.SIGINT), Listen(PosixSignal.SIGTERM), Listen(PosixSignal.SIGHUP)];
 
     public bool Arrived => _arrived;
 

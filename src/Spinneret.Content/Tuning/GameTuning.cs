@@ -8,7 +8,10 @@ public sealed class GameTuning
     {
         Locales = new(contentFolder);
         var reader = new TuningReader(contentFolder, Locales);
+        Map = reader.Read<MapTuning>("map", MapTuning.Check);
     }
 
     public LocaleTables Locales { get; }
+
+    public MapTuning Map { get; }
 }

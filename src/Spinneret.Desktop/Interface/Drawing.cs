@@ -8,6 +8,9 @@ namespace Spinneret.Desktop.Interface;
 /// <param name="border">The edges that keep their shape when the picture is stretched, in its own units.</param>
 internal sealed class Drawing(Vector2 size, Margins border, Action<SKCanvas> paint)
 {
+    // Drawings are read ahead in the background, one at a time.
+    private static readonly System.Threading.Lock s_parser = new();
+
     public Vector2 Size => size;
 
     public Margins Border => border;
@@ -17,6 +20,7 @@ internal sealed class Drawing(Vector2 size, Margins border, Action<SKCanvas> pai
     /// <summary>An SVG is sliced when its root says <c>data-border="LEFT TOP RIGHT BOTTOM"</c>.</summary>
     public static Drawing FromSvg(string text)
     {
+        using var turn = s_parser.EnterScope();
         var svg = new SKSvg();
         var picture = svg.FromSvg(text) ?? throw new FormatException("It holds no picture.");
         var border = XElement.Parse(text).Attribute("data-border")?.Value.Split(' ').Select(float.Parse).ToArray() switch

@@ -1,14 +1,12 @@
 using System.Collections.Concurrent;
-using Raylib_cs;
 
 namespace Spinneret.Desktop.Interface;
 
 /// <summary>Finds the drawing of a sprite: an SVG file, or a portrait as the 3D renderer took it.</summary>
-internal sealed class DrawingLibrary(string folder, Func<Portrait, Texture2D> photograph)
+internal sealed class DrawingLibrary(string folder, Func<Portrait, Drawing> photograph)
 {
     private readonly ConcurrentDictionary<string, Lazy<Drawing>> _files = new();
     private readonly Dictionary<Sprite, Drawing?> _known = [];
-    private readonly System.Threading.Lock _parser = new();
     private Task? _readingAhead;
 
     /// <summary>Null for a sprite that is missing or broken, which is logged once.</summary>
@@ -19,7 +17,7 @@ internal sealed class DrawingLibrary(string folder, Func<Portrait, Texture2D> ph
 
         try
         {
-            drawing = sprite is Portrait portrait ? Develop(portrait) : Read(sprite.Name);
+            drawing = sprite is Portrait portrait ? photograph(portrait) : Read(sprite.Name);
         }
         catch (Exception exception)
         {
@@ -41,17 +39,6 @@ internal sealed class DrawingLibrary(string folder, Func<Portrait, Texture2D> ph
             _readingAhead = _readingAhead.ContinueWith(_ => Read(Path.GetFileNameWithoutExtension(path)), TaskScheduler.Default);
     }
 
-    private Drawing Read(string name) => _files.GetOrAdd(name, _ => new(() =>
-    {
-        lock (_parser)
-            return Drawing.FromSvg(File.ReadAllText(Path.Combine(folder, name + ".svg")));
-    })).Value;
-
-    private unsafe Drawing Develop(Portrait portrait)
-    {
-        var photo = Raylib.LoadImageFromTexture(photograph(portrait));
-        var drawing = Drawing.FromPixels((nint)photo.Data, photo.Width, photo.Height);
-        Raylib.UnloadImage(photo);
-        return drawing;
-    }
+    private Drawing Read(string name) =>
+        _files.GetOrAdd(name, _ => new(() => Drawing.FromSvg(File.ReadAllText(Path.Combine(folder, name + ".svg"))))).Value;
 }

@@ -77,7 +77,9 @@ internal sealed class ImagePainter(Sheet sheet, Atlas atlas, DrawingLibrary draw
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
-            sheet.Quad(Cell(area, low * scales, high * scales, column, row), Cell(uv, low * uvPerUnit, high * uvPerUnit, column, row));
+            sheet.Quad(
+                Cell(area, low * scales, high * scales, column, row),
+                Cell(uv, low * uvPerUnit, high * uvPerUnit, column, row));
         }
     }
 
@@ -87,12 +89,10 @@ internal sealed class ImagePainter(Sheet sheet, Atlas atlas, DrawingLibrary draw
         const float Eighth = 1 / 8f;
         for (var from = 0f; from < amount; from += Eighth)
         {
-            Corner(Anchor.Center);
-            Corner(Edge(from));
-            Corner(Edge(MathF.Min(from + Eighth, amount)));
+            sheet.Corner(area, uv, Anchor.Center);
+            sheet.Corner(area, uv, Edge(from));
+            sheet.Corner(area, uv, Edge(MathF.Min(from + Eighth, amount)));
         }
-
-        void Corner(Vector2 fractions) => sheet.Corner(area.At(fractions), uv.At(fractions));
 
         Vector2 Edge(float turns)
         {

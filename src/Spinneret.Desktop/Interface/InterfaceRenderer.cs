@@ -25,8 +25,8 @@ internal sealed class InterfaceRenderer
     private int _onTopStart;
     private int _overlayStart;
 
-    /// <param name="photograph">Gives a portrait's texture: premultiplied, bottom row first. Asked once for each.</param>
-    public InterfaceRenderer(string contentFolder, Func<Portrait, Texture2D> photograph, DrawCounts counts)
+    /// <param name="photograph">Asked once for each portrait.</param>
+    public InterfaceRenderer(string contentFolder, Func<Portrait, Drawing> photograph, DrawCounts counts)
     {
         _counts = counts;
         _drawings = new(Path.Combine(contentFolder, "icons"), photograph);

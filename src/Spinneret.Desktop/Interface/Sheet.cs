@@ -3,9 +3,12 @@ using System.Runtime.InteropServices;
 namespace Spinneret.Desktop.Interface;
 
 /// <param name="Clip">Left, bottom, right and top, in the world's x and y.</param>
-internal readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color Tint, Vector3 Added, Vector4 Clip);
+/// <param name="Patch">The part of the atlas that may be read.</param>
+internal readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color Tint, Vector3 Added, Vector4 Clip, Rect Patch);
 
-/// <summary>The triangles of one frame's interface, in drawing order. Shapes take the placement and colours set before them.</summary>
+/// <summary>
+/// The triangles of one frame's interface, in drawing order. Shapes take the placement and colours set before them.
+/// </summary>
 internal sealed class Sheet
 {
     private readonly List<Vertex> _vertices = [];
@@ -22,8 +25,14 @@ internal sealed class Sheet
 
     public void Clear() => _vertices.Clear();
 
-    public void Corner(Vector2 point, Vector2 uv) => _vertices.Add(
-        new(Vector3.Transform(new Vector3(point, 0), Placement), uv, Tint, Added, new(Clip.Min, Clip.Max.X, Clip.Max.Y)));
+    /// <summary>One of a triangle's three corners, at the same fractions of an area and of its picture.</summary>
+    public void Corner(Rect area, Rect uv, Vector2 fractions) => _vertices.Add(new(
+        Vector3.Transform(new Vector3(area.At(fractions), 0), Placement),
+        uv.At(fractions),
+        Tint,
+        Added,
+        new(Clip.Min, Clip.Max.X, Clip.Max.Y),
+        Rect.Between(uv.Min, uv.Max)));
 
     public void Quad(Rect area, Rect uv)
     {
@@ -31,11 +40,11 @@ internal sealed class Sheet
             return;
 
         var first = _vertices.Count;
-        Corner(area.Min, uv.Min);
-        Corner(area.At(Anchor.BottomRight), uv.At(Anchor.BottomRight));
-        Corner(area.Max, uv.Max);
+        Corner(area, uv, Anchor.BottomLeft);
+        Corner(area, uv, Anchor.BottomRight);
+        Corner(area, uv, Anchor.TopRight);
         _vertices.Add(_vertices[first]);
         _vertices.Add(_vertices[first + 2]);
-        Corner(area.At(Anchor.TopLeft), uv.At(Anchor.TopLeft));
+        Corner(area, uv, Anchor.TopLeft);
     }
 }

@@ -7,7 +7,7 @@ namespace Spinneret.Desktop.Interface;
 internal sealed unsafe class SheetDrawer(string shaderFolder)
 {
     // The floats of each of a vertex's fields, in the order of the shader's locations.
-    private static readonly int[] s_attributes = [3, 2, 4, 3, 4];
+    private static readonly int[] s_attributes = [3, 2, 4, 3, 4, 4];
 
     private readonly ShaderProgram _shader = new(shaderFolder, "interface");
     private readonly uint _array = Rlgl.LoadVertexArray();

@@ -41,8 +41,9 @@ internal sealed class SpriteTextures(DrawingLibrary drawings)
 
         fixed (void* data = texels)
         {
+            const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
             var texture = Raylib.LoadTextureFromImage(
-                new() { Data = data, Width = width, Height = bitmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+                new() { Data = data, Width = width, Height = bitmap.Height, Mipmaps = 1, Format = Format });
             Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Repeat);

@@ -25,7 +25,9 @@ internal sealed class Typefaces(string folder, DrawingLibrary drawings) : Ruler
 
     public override Vector2? SizeOf(Sprite sprite) => drawings.Find(sprite)?.Size;
 
-    /// <summary>A white letter, grown by an outline. The outline and the bounds are in font sizes, the bounds from the pen.</summary>
+    /// <summary>
+    /// A white letter, grown by an outline. The outline and the bounds are in font sizes, the bounds from the pen.
+    /// </summary>
     public SKBitmap Rasterise(char letter, FontWeight weight, float pixels, float outline, out Rect bounds)
     {
         using var path = _fonts[(int)weight].GetTextPath(letter.ToString());
@@ -46,7 +48,8 @@ internal sealed class Typefaces(string folder, DrawingLibrary drawings) : Ruler
         }
 
         // From the middle of the first pixel to the middle of the last, as the atlas maps it.
-        bounds = new(new Vector2(area.Left + 0.5f, 0.5f - area.Bottom) / pixels, new Vector2(area.Width - 1, area.Height - 1) / pixels);
+        bounds = new(
+            new Vector2(area.Left + 0.5f, 0.5f - area.Bottom) / pixels, new Vector2(area.Width - 1, area.Height - 1) / pixels);
         return bitmap;
     }
 

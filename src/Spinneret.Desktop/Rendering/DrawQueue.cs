@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Spinneret.Desktop.Rendering;
 
-/// <summary>What must be alike for instances to share a draw call.</summary>
-internal readonly record struct DrawState(MeshBuffers Mesh, Blend Blend, uint Texture, bool TwoSided, bool Mirrored)
-{
-    /// <summary>Equal for equal states, and as good as always different for others.</summary>
-    public uint Key => (uint)Mesh.Id << 14 | (Texture & 0x3FF) << 4 | (uint)Blend << 2 | (TwoSided ? 2u : 0) | (Mirrored ? 1u : 0);
-}
-
 internal readonly record struct Batch(DrawState State, int First, int Count);
 
 /// <summary>Puts the instances of a pass in order, and joins neighbours of one state into batches.</summary>

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Spinneret.Desktop.Interface;
 
 namespace Spinneret.Desktop.Rendering;
@@ -9,7 +8,6 @@ internal sealed class FrameRenderer
     private readonly MeshStore _meshes = new();
     private readonly Lazy<ShotPainter> _quick;
     private readonly Lazy<ShotPainter> _smooth;
-    private readonly PortraitStudio _portraits;
     private readonly InterfaceRenderer _interface;
     private readonly Shot _shot;
 
@@ -19,8 +17,7 @@ internal sealed class FrameRenderer
         _quick = new(() => new(shaders, smooth: false, Counts));
         _smooth = new(() => new(shaders, smooth: true, Counts));
         _shot = new(_meshes, TextureOf);
-        _portraits = new(new(_meshes, TextureOf), _smooth);
-        _interface = new(contentFolder, _portraits.TextureOf, Counts);
+        _interface = new(contentFolder, new PortraitStudio(new(_meshes, TextureOf), _smooth).Photograph, Counts);
     }
 
     public DrawCounts Counts { get; } = new();
@@ -28,10 +25,8 @@ internal sealed class FrameRenderer
     public void Draw(Stage stage, Target target, bool smooth)
     {
         _interface.Prepare(stage, target.Height);
-        Counts.Reset();
         DrawWorld(stage, target, smooth);
         _interface.DrawOverlay();
-        Rlgl.DrawRenderBatchActive();
         _meshes.EndFrame();
     }
 
@@ -40,6 +35,7 @@ internal sealed class FrameRenderer
         var world = stage.Graphics;
         if (world.Camera is not { } camera)
         {
+            Counts.Reset();
             target.BindAndClear(Color.Black);
             return;
         }
@@ -53,6 +49,8 @@ internal sealed class FrameRenderer
         foreach (var emitter in stage.Animation.Emitters)
             _shot.Add(emitter);
 
+        // Not earlier: a portrait that is taken once is no part of what a frame costs.
+        Counts.Reset();
         (smooth ? _smooth : _quick).Value.Paint(_shot, target, camera.Background);
         _interface.DrawWorld(_shot.Eye.ViewProjection);
     }

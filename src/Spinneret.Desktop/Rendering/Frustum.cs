@@ -11,7 +11,8 @@ internal readonly struct Frustum
 
     public Frustum(in Matrix4x4 viewProjection)
     {
-        (_x, _y, _z, _offset) = (Sides(viewProjection.X), Sides(viewProjection.Y), Sides(viewProjection.Z), Sides(viewProjection.W));
+        (_x, _y, _z) = (Sides(viewProjection.X), Sides(viewProjection.Y), Sides(viewProjection.Z));
+        _offset = Sides(viewProjection.W);
 
         static Vector4 Sides(Vector4 row) => new(row.W + row.X, row.W - row.X, row.W + row.Y, row.W - row.Y);
     }

@@ -38,6 +38,7 @@ internal static unsafe class Gl
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
     public const int ArrayBuffer = 0x8892;
+    public const int ElementBuffer = 0x8893;
     public const int StreamDraw = 0x88E0;
     public const int ReadFramebuffer = 0x8CA8;
     public const int DrawFramebuffer = 0x8CA9;
@@ -107,6 +108,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, nint> GetString =
         (delegate* unmanaged<int, nint>)Find("glGetString");
+
+    public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
 
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
         (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");

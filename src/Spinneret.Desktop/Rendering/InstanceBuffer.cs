@@ -26,7 +26,21 @@ internal sealed unsafe class InstanceBuffer
             Gl.BufferData(Gl.ArrayBuffer, instances.Length * sizeof(Instance), first, Gl.StreamDraw);
     }
 
-    public void Draw(MeshBuffers mesh, int first, int count)
+    public void Draw(in Batch batch, Stretches stretches)
+    {
+        Point(batch.State.Mesh, batch.First);
+        if (batch.State.Part is not { } part)
+        {
+            Gl.DrawElementsInstanced(Gl.Triangles, batch.State.Mesh.TriangleCount * 3, Gl.UnsignedInt, 0, batch.Count);
+            return;
+        }
+
+        fixed (int* lengths = stretches.Lengths)
+        fixed (nint* offsets = stretches.ByteOffsets)
+            Gl.MultiDrawElements(Gl.Triangles, lengths + part.First, Gl.UnsignedInt, offsets + part.First, part.Count);
+    }
+
+    private void Point(MeshBuffers mesh, int first)
     {
         mesh.Bind();
         Rlgl.EnableVertexBuffer(_buffer);
@@ -36,7 +50,5 @@ internal sealed unsafe class InstanceBuffer
             Gl.VertexAttribPointer(FirstLocation + i, Instance.Attributes[i], Gl.Float, 0, sizeof(Instance), offset);
             offset += Instance.Attributes[i] * sizeof(float);
         }
-
-        Gl.DrawElementsInstanced(Gl.Triangles, mesh.TriangleCount * 3, Gl.UnsignedInt, 0, count);
     }
 }

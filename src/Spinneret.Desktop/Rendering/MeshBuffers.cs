@@ -10,9 +10,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public MeshBuffers(Mesh mesh, int id)
     {
-        (Id, TriangleCount) = (id, mesh.TriangleCount);
+        (Id, TriangleCount, Patches) = (id, mesh.TriangleCount, Patch.Split(mesh));
         Rlgl.EnableVertexArray(_array);
-        fixed (int* indices = mesh.Indices)
+        fixed (int* indices = Patches.SelectMany(patch => patch.Indices).ToArray())
         {
             _buffers =
             [
@@ -28,6 +28,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public int Id { get; }
 
     public int TriangleCount { get; }
+
+    public Patch[] Patches { get; }
 
     public long LastUsed { get; set; }
 

@@ -8,6 +8,8 @@ internal sealed unsafe class ShadowMap
     public const int Slot = 1;
 
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint _casters = Rlgl.LoadVertexArray();
+    private readonly uint _corners;
     private readonly uint _texture;
     private readonly int _side;
 
@@ -29,12 +31,32 @@ internal sealed unsafe class ShadowMap
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
+
+        Rlgl.EnableVertexArray(_casters);
+        _corners = Rlgl.LoadVertexBuffer(null, 0, true);
+        Rlgl.LoadVertexBufferElement(null, 0, true);
+        Gl.VertexAttribPointer(0, 3, Gl.Float, 0, 0, 0);
+        Rlgl.EnableVertexAttribute(0);
+        Rlgl.DisableVertexArray();
     }
 
-    public void BindAndClear()
+    /// <summary>Fills the map afresh, with the shader that is in use.</summary>
+    public void Draw(ShadowCasters casters)
     {
         new Target(_framebuffer, 0, 0, _side, _side).Bind();
         Gl.Clear(Gl.DepthBit);
+        Rlgl.EnableVertexArray(_casters);
+        Rlgl.EnableVertexBuffer(_corners);
+        fixed (Vector3* corners = casters.Corners)
+            Gl.BufferData(Gl.ArrayBuffer, casters.Corners.Length * sizeof(Vector3), corners, Gl.StreamDraw);
+
+        fixed (int* faces = casters.Faces)
+            Gl.BufferData(Gl.ElementBuffer, casters.Faces.Length * sizeof(int), faces, Gl.StreamDraw);
+
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 2);
+        Gl.DrawElementsInstanced(Gl.Triangles, casters.Faces.Length, Gl.UnsignedInt, 0, 1);
     }
 
     public void BindForReading()

@@ -6,6 +6,10 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
     /// <summary>What reaches no higher than this is ground or lies on it: it shades nothing, and it is seen from above.</summary>
     private const float GroundHeight = 0.16f;
 
+    /// <summary>Narrower than this, a flat mesh is a thing that lies about rather than the ground itself.</summary>
+    private const float NarrowestGround = 8;
+
+    private const int TrianglesWorthACall = 100;
     private const int LayerShift = 28;
 
     private Frustum _frustum;
@@ -27,9 +31,16 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
 
     public DrawQueue Seen { get; } = new();
 
-    public DrawQueue Casters { get; } = new();
+    public Stretches Stretches { get; } = new();
 
-    public void Begin(in Eye eye, in Sun sun) => (Eye, Sun, _frustum) = (eye, sun, new(eye.ViewProjection));
+    public ShadowCasters Casters { get; } = new();
+
+    public void Begin(in Eye eye, in Sun sun)
+    {
+        (Eye, Sun, _frustum) = (eye, sun, new(eye.ViewProjection));
+        Stretches.Clear();
+        Casters.Clear();
+    }
 
     public void Add(Visual visual)
     {
@@ -53,29 +64,69 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
         var blend = material.Blend == Blend.Opaque && alpha < 1 ? Blend.Transparent : material.Blend;
         var box = mesh.Bounds.Transformed(world);
         var seen = _frustum.Sees(box);
-        var casts = castsShadow && blend == Blend.Opaque && box.Max.Y > GroundHeight
-            && (seen || _frustum.Sees(box, Sun.Fall(box.Max.Y))) && Sun.Reaches(box);
+
+        // The shadow pass knows no textures: a cut-out would cast its whole sheet.
+        var casts = castsShadow && blend == Blend.Opaque && material.Texture is null && ShadesView(box);
         if (!(seen || casts) || alpha <= 0 || box.Size == default || mesh.TriangleCount == 0)
             return;
 
-        var instance = new Instance(world, material, tint);
+        var buffers = meshes.BuffersOf(mesh);
+        var mirrored = Vector3.Dot(world.X.AsVector3(), Vector3.Cross(world.Y.AsVector3(), world.Z.AsVector3())) < 0;
+        if (casts)
+            AddShadow(buffers.Patches, world, mirrored);
+
+        if (!seen)
+            return;
+
         var texture = material.Texture is { } sprite ? textureOf(sprite) : 0;
         var isSheet = texture != 0 || (blend != Blend.Opaque && !material.Lit);
-        var mirrored = Vector3.Dot(world.X.AsVector3(), Vector3.Cross(world.Y.AsVector3(), world.Z.AsVector3())) < 0;
-        var state = new DrawState(meshes.BuffersOf(mesh), blend, texture, isSheet, mirrored);
-        if (seen)
-            Seen.Add(RankOf(blend, box, isParticle), state, instance);
+        var state = new DrawState(buffers, blend, texture, isSheet, mirrored) { Part = PartInView(buffers, world) };
+        if (state.Triangles > 0)
+            Seen.Add(RankOf(blend, box, isParticle), state, new(world, material, tint));
+    }
 
-        // The shadow pass knows no textures: a cut-out would cast its whole sheet.
-        if (casts && texture == 0)
-            Casters.Add(0, state, instance);
+    private bool ShadesView(in Bounds box) =>
+        box.Max.Y > GroundHeight && _frustum.Sees(box, Sun.Fall(box.Max.Y)) && Sun.Reaches(box);
+
+    private void AddShadow(Patch[] patches, in Matrix4x4 world, bool mirrored)
+    {
+        foreach (var patch in patches)
+        {
+            if (patches.Length == 1 || ShadesView(patch.Bounds.Transformed(world)))
+                Casters.Add(patch, world, mirrored ? -Sun.Towards : Sun.Towards);
+        }
+    }
+
+    /// <summary>Null to draw the whole mesh, which lets it share a draw call.</summary>
+    private (int First, int Count, int Triangles)? PartInView(MeshBuffers mesh, in Matrix4x4 world)
+    {
+        if (mesh.Patches.Length == 1)
+            return null;
+
+        var (first, triangles, continues) = (Stretches.Count, 0, false);
+        foreach (var patch in mesh.Patches)
+        {
+            var seen = _frustum.Sees(patch.Bounds.Transformed(world));
+            if (seen)
+            {
+                Stretches.Add(patch, continues);
+                triangles += patch.Indices.Length / 3;
+            }
+
+            continues = seen;
+        }
+
+        var isWorthIt = triangles == 0 || mesh.TriangleCount - triangles >= TrianglesWorthACall;
+        return isWorthIt ? (first, Stretches.Count - first, triangles) : null;
     }
 
     private uint RankOf(Blend blend, in Bounds box, bool isParticle) => blend switch
     {
         Blend.Additive => Rank(Layer.Glow),
-        Blend.Opaque => Rank(box.Max.Y > GroundHeight || isParticle || box.Size.X < 8 ? Layer.Things : Layer.Ground),
+        Blend.Opaque => Rank(box.Max.Y > GroundHeight || box.Size.X < NarrowestGround ? Layer.Things : Layer.Ground),
         _ when isParticle => Rank(Layer.Particles),
+
+        // Decals go from the lowest up, in steps of 0.005 so that those on one level share draw calls; glass from far to near.
         _ when box.Max.Y <= GroundHeight => Rank(Layer.Decals, MathF.Round((box.Max.Y + 1) * 200)),
         _ => Rank(Layer.Glass, (1000 - Vector3.Distance(box.Center, Eye.Position)) * 100),
     };

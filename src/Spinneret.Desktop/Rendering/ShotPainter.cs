@@ -15,7 +15,6 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
     /// <summary>Leaves the target bound, with the shot's depth in it, and everything else as Rlgl expects it.</summary>
     public void Paint(Shot shot, Target target, Color background)
     {
-        shot.Casters.Close();
         shot.Seen.Close();
         Gl.Enable(Gl.DepthTest);
         Rlgl.EnableDepthMask();
@@ -36,14 +35,10 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
 
     private void PaintShadows(Shot shot)
     {
-        _shadowMap.BindAndClear();
         _shadow.Use();
         _shadowMap.Place(_shadow, shot.Sun);
-        _instances.Upload(shot.Casters.Instances);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 2);
-        foreach (var batch in shot.Casters.Batches)
-            Draw(batch);
+        _shadowMap.Draw(shot.Casters);
+        counts.Add(shot.Casters.Faces.Length / 3);
     }
 
     private void PaintSurfaces(Shot shot)
@@ -63,7 +58,7 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
                 SetLook(batch.State.Blend, batch.State.Texture);
 
             look = (batch.State.Blend, batch.State.Texture);
-            Draw(batch);
+            Draw(batch, shot.Stretches);
         }
     }
 
@@ -91,11 +86,11 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
             Rlgl.DisableDepthMask();
     }
 
-    private void Draw(in Batch batch)
+    private void Draw(in Batch batch, Stretches stretches)
     {
         Gl.Switch(Gl.CullFace, !batch.State.TwoSided);
         Gl.FrontFace(batch.State.Mirrored ? Gl.CounterClockwise : Gl.Clockwise);
-        _instances.Draw(batch.State.Mesh, batch.First, batch.Count);
-        counts.Add(batch.State.Mesh.TriangleCount * batch.Count);
+        _instances.Draw(batch, stretches);
+        counts.Add(batch.State.Triangles * batch.Count);
     }
 }

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input;
+    private readonly WindowIcon _icon;
     private readonly bool _hasGpu;
     private SmoothTarget? _smoothTarget;
 
@@ -23,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
+        _icon = new(contentFolder);
         RaylibMessages.Intercept();
 
         // Only macOS measures a window in anything but pixels. Without AlwaysRun, a minimised one would not heed signals.
@@ -96,7 +98,10 @@ public sealed unsafe class GameWindow : IDisposable
     private void Show(Stage stage, bool smooth)
     {
         if (Raylib.IsWindowHidden())
+        {
+            _icon.Apply();
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
 
         var box = Letterbox;
         var window = new Target(0, 0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

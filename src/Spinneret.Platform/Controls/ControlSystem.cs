@@ -52,7 +52,7 @@ public sealed class ControlSystem
                 Log.Error($"The layout of {((Component)arranger).Node} does not settle.");
 
             if (done < MostArrangementsAtOnce && arranger.IsLive)
-                arranger.Arrange();
+                Guarded(arranger, static each => each.Arrange());
         }
     }
 
@@ -87,10 +87,11 @@ public sealed class ControlSystem
     internal void RereadTexts()
     {
         foreach (var label in Labels)
-            label.Reread();
+            Guarded(label, static each => each.Reread());
     }
 
-    internal void Show(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(each => each.Order <= canvas.Order) + 1, canvas);
+    internal void Show(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(each => each.Order <= canvas.Order) + 1, canvas);
 
     internal void Hide(Canvas canvas) => _canvases.Remove(canvas);
 
@@ -103,17 +104,7 @@ public sealed class ControlSystem
         _unarranged.Enqueue(arranger);
     }
 
-    internal void DispatchPointer()
-    {
-        try
-        {
-            _dispatcher.Dispatch();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception);
-        }
-    }
+    internal void DispatchPointer() => Guarded(_dispatcher, static dispatcher => dispatcher.Dispatch());
 
     internal void EndFrame(Camera? camera)
     {
@@ -122,6 +113,19 @@ public sealed class ControlSystem
         {
             if (canvas.Facing == Facing.Camera && camera is not null)
                 canvas.Rotation = camera.Node.Rotation;
+        }
+    }
+
+    // Whatever calls the game's listeners: their exceptions are logged, and the frame goes on.
+    private static void Guarded<T>(T subject, Action<T> action)
+    {
+        try
+        {
+            action(subject);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Spinneret.Platform.Controls;
 
-/// <summary>Tweens of controls. Each is killed by what it was started on: a graphic's by the graphic, a box's by the box.</summary>
+/// <summary>
+/// Tweens of controls. Each is killed by what it was started on: a graphic's by the graphic, a box's by the box.
+/// </summary>
 public static class ControlTweens
 {
     private static readonly Property<Graphic, Color> s_color = new(g => g.Color, (g, color) => g.Color = color);
@@ -32,9 +34,11 @@ public static class ControlTweens
     public static Tween ValueTo(this Slider slider, float value, float seconds) =>
         s_value.Drive(slider, slider, value, seconds, Scalar.Lerp);
 
-    public static Tween ResizeTo(this Box box, Vector2 size, float seconds) => s_size.Drive(box, box, size, seconds, Vector2.Lerp);
+    public static Tween ResizeTo(this Box box, Vector2 size, float seconds) =>
+        s_size.Drive(box, box, size, seconds, Vector2.Lerp);
 
-    public static Tween MoveAnchoredTo(this Box box, Vector2 to, float seconds) => s_anchored.Drive(box, box, to, seconds, Vector2.Lerp);
+    public static Tween MoveAnchoredTo(this Box box, Vector2 to, float seconds) =>
+        s_anchored.Drive(box, box, to, seconds, Vector2.Lerp);
 
     public static Tween MoveAnchoredTo(this Box box, Axis axis, float to, float seconds) =>
         s_anchoredAxis.Drive(box, (box, (int)axis), to, seconds, float.Lerp);

@@ -66,7 +66,8 @@ public class GridLayout : LayoutGroup
         var perLine = (Constraint, StartAxis) switch
         {
             (GridConstraint.Flexible, _) => pitch <= 0 ? count : MathF.Floor(((Room + Spacing)[along] + 0.001f) / pitch),
-            (GridConstraint.FixedColumnCount, Orientation.Horizontal) or (GridConstraint.FixedRowCount, Orientation.Vertical) => ConstraintCount,
+            (GridConstraint.FixedColumnCount, Orientation.Horizontal) => ConstraintCount,
+            (GridConstraint.FixedRowCount, Orientation.Vertical) => ConstraintCount,
             _ => MathF.Ceiling((float)count / ConstraintCount),
         };
 

@@ -1,6 +1,9 @@
 namespace Spinneret.Platform.Controls;
 
-/// <summary>A control that catches the pointer over its box, and answers for whatever catches it below. Points are the canvas's.</summary>
+/// <summary>
+/// A control that catches the pointer over its box, and answers for whatever catches it below. Points are the
+/// canvas's.
+/// </summary>
 public abstract class PointerTarget : Control
 {
     /// <summary>While false it still catches the pointer, but does nothing.</summary>

@@ -38,7 +38,9 @@ public sealed class ScrollView : PointerTarget, IArranger
 
     public Orientation Orientation { get; }
 
-    /// <summary>0 at the left or the bottom, 1 at the right or the top. A list that is too short to move is at its start.</summary>
+    /// <summary>
+    /// 0 at the left or the bottom, 1 at the right or the top. A list that is too short to move is at its start.
+    /// </summary>
     public float NormalizedPosition
     {
         get => Flip(Scalar.Fraction(0, Range, _offset));

@@ -114,5 +114,6 @@ public sealed class TextLayout
     }
 
     internal readonly record struct Request(
-        string Text, float FontSize, float SmallestScale, FontWeight Weight, float Alignment, bool Wraps, Vector2 Room, Ruler Ruler);
+        string Text, float FontSize, float SmallestScale, FontWeight Weight, float Alignment, bool Wraps,
+        Vector2 Room, Ruler Ruler);
 }

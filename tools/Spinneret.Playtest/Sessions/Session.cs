@@ -51,7 +51,7 @@ public sealed class Session : IDisposable
     /// <summary>Starts the real game, which resumes whatever the data folder holds.</summary>
     public void Start() => Start(Game.Start);
 
-    /// <summary>Starts the real game in a new temporary folder, on just the preferences given: a save's text, a language.</summary>
+    /// <summary>Starts the real game in a new temporary folder, on just the preferences given, such as a save.</summary>
     public void StartFresh(Action<Preferences>? prepare = null)
     {
         Abandon();

@@ -7,10 +7,12 @@ public static class Itinerary
     /// <summary>Every chapter of the tour, by the alphabet.</summary>
     public static Chapter[] Chapters =>
     [
+        new CampsSheet(),
         new CreaturesSheet(),
         new EffectsSheet(),
         new HumansSheet(),
         new ItemsSheet(),
+        new LandChapter(),
         new MaterialsSheet(),
     ];
 }

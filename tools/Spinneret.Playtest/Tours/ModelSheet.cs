@@ -45,7 +45,9 @@ public abstract class ModelSheet(string name) : Chapter(name)
 
     private static Vector3[] Corners(Node model)
     {
-        var points = model.GetAllBelow<Visual>().SelectMany(visual => visual.Mesh?.Positions.Select(visual.Node.ToWorld) ?? []).ToArray();
+        var points = model.GetAllBelow<Visual>()
+            .SelectMany(visual => visual.Mesh?.Positions.Select(visual.Node.ToWorld) ?? [])
+            .ToArray();
         return points.Length > 0 ? points : [model.Position - new Vector3(2, 0, 2), model.Position + new Vector3(2, 3, 2)];
     }
 

@@ -4,6 +4,8 @@ namespace Spinneret.Playtest.Tours;
 
 public static class TourVerb
 {
+    private const string Description = "Photographs every place, creature, page and dialog.";
+
     public static Command Create()
     {
         var output = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
@@ -12,7 +14,7 @@ public static class TourVerb
             Description = "Only the pictures whose names begin with this.",
             DefaultValueFactory = _ => "",
         };
-        return Verb.Create("tour", "Photographs every place, creature, page and dialog.", [output, only], (session, arguments, report) =>
+        return Verb.Create("tour", Description, [output, only], (session, arguments, report) =>
         {
             var tour = new Tour(session, arguments.GetRequiredValue(output), arguments.GetRequiredValue(only));
             tour.Visit(Itinerary.Chapters);

@@ -89,7 +89,7 @@ internal static class Anatomy
     public static Mesh LegSegment(int joint, int tip, float radius) => Sculpt(mesh => mesh
         .Paint(joint, tip)
         .Towards(default, Vectors.Forward, bone => bone
-            .Lathe(default, [new(0, -radius * 1.2f), new(radius, 0.02f), new(radius * 0.4f, 1)], 5)));
+            .Lathe(default, [new(0, -radius * 1.2f), new(radius, 0.02f), new(radius * 0.45f, 0.92f), new(0, 1.02f)], 5)));
 
     private static MeshBuilder Towards(this MeshBuilder mesh, Vector3 position, Vector3 up, Action<MeshBuilder> draw) =>
         mesh.Within(MeshBuilder.Placement(position, Rotations.Between(Vectors.Up, up), Vector3.One), draw);

@@ -28,7 +28,8 @@ public static class Gauges
             var face = parent.AddImage(Skins.Plum).Sized(width, OptionHeight).Named("Dropdown");
             face.AddIcon(Icons.ArrowRight, 52).CenteredAt(Anchor.Right, -56, 5).Turned(-90);
             var caption = face.AddLabel(TextStyle.Normal).Aligned(Anchor.Left).Stretched(34, 6, 96, 16);
-            return face.Box.Add(new Dropdown(caption, (_, text) => new Box().AddButton(Skins.Blue, width, OptionHeight).Showing(text)));
+            return face.Box.Add(
+                new Dropdown(caption, (_, text) => new Box().AddButton(Skins.Blue, width, OptionHeight).Showing(text)));
         }
     }
 }

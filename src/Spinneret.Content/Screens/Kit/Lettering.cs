@@ -8,17 +8,8 @@ public static class Lettering
     // What <sprite=n> stands for in any text.
     private static readonly Sprite[] s_inlineSprites = [Icons.Video];
 
-    public static Label AddLabel(this IBoxed parent, TextStyle style, string text = "") => parent.AddBox("Label").Add(new Label(text)
-    {
-        FontSize = style.Size,
-        Color = style.Color,
-        Weight = style.Weight,
-        Wraps = style.Wraps,
-        Outline = style.Outlined ? Outline : 0,
-        Shadow = style.Outlined ? Shadow : 0,
-        OutlineColor = Palette.Ink,
-        Sprites = s_inlineSprites,
-    });
+    public static Label AddLabel(this IBoxed parent, TextStyle style, string text = "") =>
+        parent.AddBox("Label").Add(Styled(text, style));
 
     extension(Label label)
     {
@@ -42,4 +33,16 @@ public static class Lettering
             return label.Sized(0);
         }
     }
+
+    private static Label Styled(string text, TextStyle style) => new(text)
+    {
+        FontSize = style.Size,
+        Color = style.Color,
+        Weight = style.Weight,
+        Wraps = style.Wraps,
+        Outline = style.Outlined ? Outline : 0,
+        Shadow = style.Outlined ? Shadow : 0,
+        OutlineColor = Palette.Ink,
+        Sprites = s_inlineSprites,
+    };
 }

@@ -6,7 +6,8 @@ public static class Lists
     extension(IBoxed parent)
     {
         /// <param name="equal">The children share the row's width and are as high as it is.</param>
-        public Box AddRow(float spacing = 0, Vector2? alignment = null, Margins padding = default, Fit fit = default, bool equal = false) =>
+        public Box AddRow(
+            float spacing = 0, Vector2? alignment = null, Margins padding = default, Fit fit = default, bool equal = false) =>
             parent.AddBox("Row").Add(new StackLayout(Orientation.Horizontal)
             {
                 Spacing = spacing,
@@ -18,7 +19,8 @@ public static class Lists
             }).Box;
 
         /// <param name="wide">The children are as wide as the column.</param>
-        public Box AddColumn(float spacing = 0, Vector2? alignment = null, Margins padding = default, Fit fit = default, bool wide = false) =>
+        public Box AddColumn(
+            float spacing = 0, Vector2? alignment = null, Margins padding = default, Fit fit = default, bool wide = false) =>
             parent.AddBox("Column").Add(new StackLayout(Orientation.Vertical)
             {
                 Spacing = spacing,

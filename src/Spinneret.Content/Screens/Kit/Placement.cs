@@ -33,7 +33,9 @@ public static class Placement
 
         public T Stretched(float margin = 0) => item.Stretched(margin, margin);
 
-        /// <summary>A strip across the parent, <paramref name="inset"/> from its top and <paramref name="sides"/> from its sides.</summary>
+        /// <summary>
+        /// A strip across the parent, <paramref name="inset"/> from its top and <paramref name="sides"/> from its sides.
+        /// </summary>
         public T AlongTop(float height, float inset = 0, float sides = 0) =>
             item.Spanning(Anchor.TopLeft, Anchor.TopRight, new(sides, -inset - height), new(-sides, -inset));
 
@@ -68,7 +70,8 @@ public static class Placement
         private T Pinned(Vector2 anchor, Vector2 pivot, Vector2 position)
         {
             var box = item.Box;
-            (box.AnchorMin, box.AnchorMax, box.Pivot, box.Size, box.AnchoredPosition) = (anchor, anchor, pivot, box.Size, position);
+            (box.AnchorMin, box.AnchorMax, box.Pivot, box.Size) = (anchor, anchor, pivot, box.Size);
+            box.AnchoredPosition = position;
             return item;
         }
 

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.UI.Widgets;
 
 /// <summary>Presses a box in while the button on this node is held.</summary>
-/// <param name="animatedTransform">Best a child of the button: a button that shrinks slips from under a pointer near its edge.</param>
+/// <param name="animatedTransform">Best a child of the button: one that shrinks itself slips from under the pointer.</param>
 public sealed class ButtonBumpOnPress(Box animatedTransform) : Component
 {
     private const float PressDuration = 0.2f;

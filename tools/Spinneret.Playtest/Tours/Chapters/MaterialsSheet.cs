@@ -13,6 +13,8 @@ public sealed class MaterialsSheet() : ModelSheet("materials")
 
     private static readonly Mesh s_tile = new MeshBuilder().At(default, new(90, 0, 0), m => m.Card(default, 2.4f, 2.4f)).Build();
 
+    private static readonly Portrait s_portrait = new("pawn", Sample(s_pawn, new()));
+
     protected override IEnumerable<Plate> Plates =>
     [
         new("near", Samples) { Turn = 30 },
@@ -33,8 +35,8 @@ public sealed class MaterialsSheet() : ModelSheet("materials")
         Sample(s_tile, new() { Blend = Blend.Transparent, BaseColor = Color.Hex(0xa01020, 0.7f) }),
         Sample(s_tile, new() { Blend = Blend.Transparent, Texture = Icons.Meat }),
         Sample(s_tile, new() { Blend = Blend.Transparent, Texture = Icons.Meat, Tiling = new(3, 2) }),
-        Sample(s_tile, new() { Blend = Blend.Transparent, Lit = false, Texture = new Portrait("pawn", Sample(s_pawn, new())) }),
-        Sample(s_tile, new() { Blend = Blend.Transparent, Texture = new Portrait("pawn", Sample(s_pawn, new())) { Grey = true } }),
+        Sample(s_tile, new() { Blend = Blend.Transparent, Lit = false, Texture = s_portrait }),
+        Sample(s_tile, new() { Blend = Blend.Transparent, Texture = s_portrait with { Grey = true } }),
     ];
 
     private static Func<Node> Sample(Mesh mesh, Material material, float mirror = 1) => () =>

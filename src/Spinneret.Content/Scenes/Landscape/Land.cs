@@ -1,0 +1,34 @@
+using Spinneret.Content.Tuning;
+using Spinneret.Game.Core;
+
+namespace Spinneret.Content.Scenes.Landscape;
+
+/// <summary>The island: everything of the world that never moves. The zones add their own <see cref="Fences"/>.</summary>
+public static class Land
+{
+    private const float GroundThickness = 4;
+
+    /// <summary>In short steps, for the loading bar. The parent stands unturned at the origin.</summary>
+    public static IEnumerator<Wait> Build(Node parent, MapTuning map)
+    {
+        var plan = LandPlan.For(map);
+
+        // A plan that is already made takes as many frames, so that a second game runs just like the first.
+        for (var step = 0; step < plan.StepCount; step++)
+        {
+            plan.EnsureDone(step);
+            yield return Wait.Frame;
+        }
+
+        var (land, material) = (parent.AddChild("Land"), new Material());
+        foreach (var mesh in plan.Flat)
+            land.AddPiece("Soil", mesh, material, castsShadow: false);
+
+        foreach (var mesh in plan.Standing)
+            land.AddPiece("Scenery", mesh, material);
+
+        land.AddChild("Obstacles").AddObstacles(plan.Walls, plan.Rounds);
+        land.AddChild(new Node("Ground") { Layer = Layers.Ground }).Add(Collider.Box(
+            ColliderRole.Solid, new(2 * map.CoastDistance, GroundThickness, 2 * map.CoastDistance), new(0, -GroundThickness / 2, 0)));
+    }
+}

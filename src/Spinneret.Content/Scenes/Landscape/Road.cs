@@ -1,0 +1,39 @@
+using Spinneret.Content.Tuning;
+
+namespace Spinneret.Content.Scenes.Landscape;
+
+/// <summary>A road of the map, bent smoothly through its points.</summary>
+internal sealed class Road
+{
+    private const float StepLength = 1.5f;
+
+    private readonly Bounds _bounds;
+
+    public Road(RoadLayout layout)
+    {
+        Vector3[] knots = [.. layout.Points.Select(point => point.Position)];
+        List<Vector3> points = [knots[0]];
+        for (var i = 1; i < knots.Length; i++)
+        {
+            var (before, from, to, after) = (knots[Math.Max(i - 2, 0)], knots[i - 1], knots[i], knots[Math.Min(i + 1, knots.Length - 1)]);
+            var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / StepLength);
+            points.AddRange(Enumerable.Range(1, steps).Select(step => Spline(before, from, to, after, (float)step / steps)));
+        }
+
+        (HalfWidth, Steps, _bounds) = (layout.Width / 2, Segment.Chain(points), Bounds.Around([.. points]));
+    }
+
+    public float HalfWidth { get; }
+
+    public Segment[] Steps { get; }
+
+    public bool IsWithin(float margin, Vector3 point)
+    {
+        var reach = HalfWidth + margin;
+        return Vector3.DistanceSquared(point, Vector3.Clamp(point, _bounds.Min, _bounds.Max)) < reach * reach
+            && Steps.Any(step => step.SquaredDistanceTo(point) < reach * reach);
+    }
+
+    private static Vector3 Spline(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
+        b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+}
