@@ -8,7 +8,7 @@ namespace Spinneret.Content.Tuning;
 /// <param name="Seed">Of the scenery; another one moves every tree.</param>
 /// <param name="NestRadius">Of the free floor; the rim stands outside it.</param>
 /// <param name="SlotClearance">No scenery stands this near a camp slot.</param>
-/// <param name="ZoneOutline">Half the edge of a fenced zone, from the end of its fence outwards, in bearings from its gate.</param>
+/// <param name="ZoneOutline">Half the edge of a fenced zone, from its fence outwards, in bearings from its gate.</param>
 /// <param name="Burrow">Where raiders come out.</param>
 /// <param name="FirstHumans">Just outside the main gap, for the first quests.</param>
 public sealed record MapTuning(
@@ -44,7 +44,8 @@ public sealed record MapTuning(
         check.OneEach(map.Zones.Select(zone => zone.Type), Enum.GetValues<ZoneType>(), "zones");
         foreach (var (i, zone) in map.Zones.Index())
         {
-            check.That(zone.Gate is null == (zone.Type == ZoneType.Default), $"zones[{i}].gate", "every zone but Default has one");
+            check.That(zone.Gate is null == (zone.Type == ZoneType.Default), $"zones[{i}].gate",
+                "every zone but Default has one");
             foreach (var slot in zone.Slots)
             {
                 check.That(map.Slots.Count(other => Vector3.Distance(slot.Position, other.Position) < SlotSpacing) == 1,

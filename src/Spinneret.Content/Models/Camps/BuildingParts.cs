@@ -50,7 +50,8 @@ internal static class BuildingParts
                         shingle => shingle.Box(default, new(row * 1.15f, 0.14f, size.Z - 0.03f * i)));
                 }
             }))
-            .Paint(Color.Hex(rgb).Shaded(0.72f)).Beam(new(0, 0.06f, -size.Z / 2 - 0.05f), new(0, 0.06f, size.Z / 2 + 0.05f), 0.18f));
+            .Paint(Color.Hex(rgb).Shaded(0.72f))
+            .Beam(new(0, 0.06f, -size.Z / 2 - 0.05f), new(0, 0.06f, size.Z / 2 + 0.05f), 0.18f));
     }
 
     /// <summary>A round roof whose panels alternate in colour.</summary>
@@ -86,7 +87,7 @@ internal static class BuildingParts
     /// <summary>Stumps of wall round a scorched heap, with pieces of roof fallen in.</summary>
     public static MeshBuilder Rubble(this MeshBuilder mesh, float radius, int wall, int roof)
     {
-        var (size, charred) = (MathF.Min(radius / 2, 1.1f), Color.Lerp(Color.Hex(wall), Color.Hex(Soot), 0.55f));
+        var (size, charred) = (radius / 2, Color.Lerp(Color.Hex(wall), Color.Hex(Soot), 0.55f));
         return mesh
             .Paint(Soot, 0x6b5a5a).Dome(default, new(radius, 0.3f * size, radius), 9)
             .Paint(charred, Color.Hex(wall))
@@ -96,6 +97,7 @@ internal static class BuildingParts
             .Coat(roof).Around(3, (slab, i) => slab.At(new(0.1f, 0.5f * size, radius * 0.25f), new(18 + 9 * i, 20, 10), at => at
                 .Box(default, new Vector3(1.3f - 0.2f * i, 0.14f, 1.1f) * size)))
             .Paint(Soot, DarkTimber)
-            .Around(2, (beam, i) => beam.Beam(new(radius * 0.8f, 0, 0.2f), new(-0.2f, (1 + 0.4f * i) * size, 0.4f * size), 0.12f * size));
+            .Around(2, (beam, i) => beam
+                .Beam(new(radius * 0.8f, 0, 0.2f), new(-0.2f, (1 + 0.4f * i) * size, 0.4f * size), 0.12f * size));
     }
 }

@@ -3,7 +3,7 @@ using Spinneret.Game.World.Camps;
 
 namespace Spinneret.Content.Models.Camps;
 
-/// <summary>The trodden ground under a camp. It lies above the land's roads and just below height 0, and casts no shadow.</summary>
+/// <summary>The trodden ground under a camp. It lies between the land's roads and height 0, and needs no shadow.</summary>
 public static class CampGrounds
 {
     public const float Radius = 7.4f;
@@ -14,7 +14,7 @@ public static class CampGrounds
         CampType.Mine => Patch(0x8a7c86, Litter.Pebbles(0x363b57, 0x7f87ab)),
         CampType.Shaft => Patch(0xd6cdb8, Litter.Pebbles(0x8d91a1, 0xf0ebe0)),
         CampType.Cops => Yard(0x596178, 0xffe58a),
-        CampType.Scorpions => Patch(0xf2bf7a, Litter.Bone()),
+        CampType.Scorpions => Patch(0xf2bf7a, Litter.Ribs()),
         CampType.Beetles => Patch(0x6e7560, Litter.Mushrooms(0x4fe0c4)),
         _ => Patch(0xdfb670, Litter.Flakes(0xffdf6b)),
     })];
@@ -35,7 +35,8 @@ public static class CampGrounds
             .Paint(color.Shaded(0.86f)).Blob(new(0, -0.014f, 0), Radius + 0.3f, rgb % 7, 0.09f, 30)
             .Paint(color.Shaded(1.05f), color).Blob(new(0, -0.008f, 0), Radius, rgb % 7, 0.09f, 30)
             .Around(9, (turned, i) => turned
-                .Paint(color.Shaded(i % 2 == 0 ? 0.93f : 1.09f)).Blob(new(0, -0.002f, 2.2f + 1.7f * (i % 3)), 0.5f + 0.15f * (i % 4), i, sides: 10)
+                .Paint(color.Shaded(i % 2 == 0 ? 0.93f : 1.09f))
+                .Blob(new(0, -0.002f, 2.2f + 1.7f * (i % 3)), 0.5f + 0.15f * (i % 4), i, sides: 10)
                 .Append(litter, new(1.4f, 0, 6 - 1.2f * (i % 3)), new(0, 70 * i, 0)))
             .Build();
     }

@@ -44,19 +44,28 @@ public static class Lairs
 
     private static MeshBuilder ScorpionRock()
     {
-        Vector3[] tail = [new(0, 1.5f, -0.8f), new(0, 2.3f, -1.05f), new(0, 3, -0.8f), new(0, 3.35f, -0.15f)];
         var mesh = Mouth(new MeshBuilder().Flat().Paint(Clay, Sand)
-            .Lathe(default, [new(1.95f, 0), new(1.7f, 0.7f), new(1.4f, 0.8f), new(1.2f, 1.45f), new(0.85f, 1.55f), new(0, 1.9f)], 8)
+            .Lathe(default, [new(1.95f, 0), new(1.7f, 0.7f), new(1.4f, 0.8f), new(1.2f, 1.45f), new(0.85f, 1.55f), new(0, 1.9f)])
             .Mirrored(side => side.Rock(new(1.55f, 0, 0.9f), new(0.6f, 0.8f, 0.6f), 5)));
-        foreach (var (i, joint) in tail.Index())
-            mesh.Paint(0x7a1f33, Chitin).Ball(joint, 0.56f - 0.04f * i, 6, 3);
 
-        return mesh.Paint(Gold).Limb(tail[^1], new(0, 2.85f, 0.85f), 0.28f, 0, 5, caps: false);
+        // The tail arches across the front, since from above one that curled forwards would be a lump.
+        static Vector3 Joint(int i) =>
+            new Vector3(0.5f, 2.6f, -0.6f) + new Vector3(-1.3f, 0, 0).Rotated(Rotations.FromAngles(0, 0, 55 - 30 * i));
+
+        for (var i = 0; i < 5; i++)
+            mesh.Paint(0x5c1a2e, Chitin).Limb(Joint(i), Joint(i + 1), 0.24f - 0.02f * i, 0.42f - 0.04f * i, 6);
+
+        return mesh.Paint(Chitin).Ball(Joint(5), 0.4f, 6, 3)
+            .Paint(Stones.Ivory).Limb(Joint(5), Joint(5) + new Vector3(0.95f, -0.55f, 0.2f), 0.24f, 0, 5, caps: false)
+            .Paint(0x5c1a2e, Chitin).Mirrored(side => side.At(new(1.55f, 0.75f, 1.1f), new(-15, -15, 0), claw => claw
+                .Ellipsoid(default, new(0.42f, 0.3f, 0.5f), 6, 3)
+                .Mirrored(jaw => jaw.Limb(new(0.24f, 0, 0.2f), new(0.14f, 0, 1.1f), 0.2f, 0, 4, caps: false))));
     }
 
     private static MeshBuilder BeetleDome() => Mouth(new MeshBuilder()
         .Flat().Paint(Loam, 0x8a6a5c).Lathe(default, [new(1.98f, 0), new(1.65f, 0.7f), new(0, 0.9f)], 9).Smooth()
-        .Paint(Shell, Sheen).Mirrored(wing => wing.At(new(0.5f, 0.6f, -0.15f), new(0, 0, -12), at => at.Dome(default, new(1.1f, 1.5f, 1.55f), 8, 3)))
+        .Paint(Shell, Sheen)
+        .Mirrored(wing => wing.At(new(0.5f, 0.6f, -0.15f), new(0, 0, -12), at => at.Dome(default, new(1.1f, 1.5f, 1.55f), 8, 3)))
         .Mirrored(side => side.At(new(0.55f, 1.5f, 0.75f), new(25, 0, -25), horn => horn
             .At(default, new(0, -90, 0), at => at.Tusk(1.7f, 0.26f))))
         .Paint(0xb6e83a, 0xf0ffb0).Mirrored(side => side.Ellipsoid(new(1.5f, 0.3f, 1.15f), new(0.33f, 0.42f, 0.33f), 6, 3)));
@@ -70,7 +79,8 @@ public static class Lairs
         .Mirrored(side =>
         {
             for (var rib = 0; rib < 3; rib++)
-                side.At(default, new(0, 65 + 42 * rib, 0), turned => turned.At(new(0, 0, 3.3f), at => at.Tusk(2.4f + 0.5f * rib, 0.38f)));
+                side.At(default, new(0, 65 + 42 * rib, 0), turned => turned
+                    .At(new(0, 0, 3.3f), at => at.Tusk(2.4f + 0.5f * rib, 0.38f)));
         })
         .Skull(new(0, 2.35f, 2.15f), 0.62f), mound.Radius * BossScale, wall, roof);
 }

@@ -44,7 +44,8 @@ public static class PoliceBuildings
         .Lights(new(0, 1.95f, 0.9f)), 3.7f);
 
     public static CampBuilding Barrier { get; } = new(
-        Trestle().Build(), new MeshBuilder().Append(Trestle().Build(), new(0, 0.15f, -0.4f), new(80, 15, 0), tint: Color.White.Shaded(0.7f)).Build(), 1.1f);
+        Trestle().Build(), new MeshBuilder()
+            .Append(Trestle().Build(), new(0, 0.15f, -0.4f), new(80, 15, 0), tint: Color.White.Shaded(0.7f)).Build(), 1.1f);
 
     private static MeshBuilder Lights(this MeshBuilder mesh, Vector3 foot) => mesh
         .Paint(Siren).Block(foot + Vectors.Right * 0.26f, new(0.48f, 0.24f, 0.34f), 0.8f)
@@ -52,7 +53,8 @@ public static class PoliceBuildings
 
     private static MeshBuilder Trestle() => new MeshBuilder()
         .Mirrored(side => side
-            .Paint(Navy).Beam(new(0.9f, 0, 0.4f), new(0.9f, 1.15f, 0), 0.08f).Beam(new(0.9f, 0, -0.4f), new(0.9f, 1.15f, 0), 0.08f)
+            .Paint(Navy).Beam(new(0.9f, 0, 0.4f), new(0.9f, 1.15f, 0), 0.08f)
+            .Beam(new(0.9f, 0, -0.4f), new(0.9f, 1.15f, 0), 0.08f)
             .Paint(White).Box(new(0.45f, 0.9f, 0), new(0.45f, 0.4f, 0.26f))
             .Paint(Siren).Box(new(0.9f, 0.9f, 0), new(0.45f, 0.4f, 0.26f))
             .Paint(Gold).Ball(new(0.9f, 1.27f, 0), 0.15f, 6, 3))
@@ -63,7 +65,8 @@ public static class PoliceBuildings
     {
         var intact = body.Around(2, (end, i) => end
             .Paint(Steel).Box(new(0, 0.4f, length / 2), new(1.7f, 0.2f, 0.22f))
-            .Paint(i == 0 ? 0xfff2a8 : Siren).Mirrored(side => side.Box(new(0.52f, 0.7f, length / 2 - 0.04f), new(0.34f, 0.2f, 0.14f)))).Build();
+            .Paint(i == 0 ? 0xfff2a8 : Siren)
+            .Mirrored(side => side.Box(new(0.52f, 0.7f, length / 2 - 0.04f), new(0.34f, 0.2f, 0.14f)))).Build();
         var wreck = new MeshBuilder()
             .Paint(Darkness, Soot).Blob(new(0, 0.02f, 0), radius, seed: 3)
             .Append(intact, new(0, -0.05f, 0), new(5, 8, 9), new(1.05f, 0.7f, 0.95f), Color.Hex(0x80737a))

@@ -14,7 +14,8 @@ public static class QuarryBuildings
         .Paint(Darkness).Block(default, new(1.9f, 0.52f, 1.9f))
         .Around(4, (side, _) => side
             .Coat(Red).Beam(new(1.25f, 0.4f, 1.25f), new(0.65f, 3.3f, 0.65f), 0.17f)
-            .Paint(Timber).Beam(new(-0.97f, 1.8f, 0.97f), new(0.97f, 1.8f, 0.97f), 0.1f).Beam(new(-0.97f, 1.8f, 0.97f), new(0.68f, 3.2f, 0.68f), 0.08f))
+            .Paint(Timber).Beam(new(-0.97f, 1.8f, 0.97f), new(0.97f, 1.8f, 0.97f), 0.1f)
+            .Beam(new(-0.97f, 1.8f, 0.97f), new(0.68f, 3.2f, 0.68f), 0.08f))
         .Coat(Plank).Block(new(0, 3.2f, 0), new(1.8f, 0.2f, 1.8f))
         .At(new(0, 4.15f, 0), new(90, 0, 0), wheel => wheel
             .Paint(Yellow).Torus(default, 0.78f, 0.13f, 12, 4)

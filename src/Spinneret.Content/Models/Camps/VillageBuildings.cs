@@ -18,12 +18,14 @@ public static class VillageBuildings
         .Paint(Timber).Around(4, (side, _) => side
             .Block(new(1.4f, 0, 1.4f), new(0.24f, 1.9f, 0.24f)).Block(new(0, 1.72f, 1.42f), new(2.8f, 0.2f, 0.14f)))
         .Shingles(new(0, 1.7f, 0), new(3.5f, 1.5f, 3.4f), 0x4f8fe0)
-        .Door(new(-0.55f, 0, 1.5f)).Around(4, (side, i) => side.Window(new(i == 0 ? 0.65f : 0, 1.1f, 1.46f))), 2, Plaster, 0x4f8fe0);
+        .Door(new(-0.55f, 0, 1.5f))
+        .Around(4, (side, i) => side.Window(new(i == 0 ? 0.65f : 0, 1.1f, 1.46f))), 2, Plaster, 0x4f8fe0);
 
     public static CampBuilding Well { get; } = CampBuilding.Of(new MeshBuilder()
         .Flat().Coat(Stone).Lathe(default, [new(1, 0), new(0.95f, 0.75f), new(0.68f, 0.75f), new(0.68f, 0.4f)], 9).Smooth()
         .Paint(0x8fe3f5, 0x349fdd).Disc(new(0, 0.5f, 0), 0.7f, 9)
-        .Paint(Timber).Mirrored(side => side.Beam(new(0.82f, 0.7f, 0), new(0.82f, 2.1f, 0))).Beam(new(-1, 1.55f, 0), new(1.1f, 1.55f, 0), 0.1f)
+        .Paint(Timber).Mirrored(side => side.Beam(new(0.82f, 0.7f, 0), new(0.82f, 2.1f, 0)))
+        .Beam(new(-1, 1.55f, 0), new(1.1f, 1.55f, 0), 0.1f)
         .Paint(Plank).Beam(new(0, 1.5f, 0), new(0, 1.1f, 0), 0.03f).Limb(new(0, 0.8f, 0), new(0, 1.1f, 0), 0.16f, 0.22f, 6)
         .At(new(0, 2, 0), new(0, 90, 0), roof => roof.Shingles(default, new(1.3f, 0.55f, 2.1f), Tile)), 1.05f, Stone, Tile);
 
@@ -52,7 +54,8 @@ public static class VillageBuildings
 
     private static MeshBuilder Hearth() => new MeshBuilder()
         .Paint(Soot).Dome(default, new(0.7f, 0.08f, 0.7f), rings: 1)
-        .Flat().Coat(Stone).Around(9, (stone, i) => stone.Dome(new(0, 0, 0.75f), new(0.27f, 0.22f + 0.05f * (i % 2), 0.22f), 5)).Smooth();
+        .Flat().Coat(Stone).Around(9, (stone, i) => stone.Dome(new(0, 0, 0.75f), new(0.27f, 0.22f + 0.05f * (i % 2), 0.22f), 5))
+        .Smooth();
 
     private static CampBuilding RoundHut(int roof, int stripe) => CampBuilding.Of(new MeshBuilder()
         .Flat().Coat(Stone).Lathe(default, [new(1.8f, 0), new(1.75f, 0.35f), new(1.6f, 0.35f)], 12)

@@ -37,5 +37,8 @@ public sealed class Biome
 
     public required Mesh[] Litter { get; init; }
 
+    /// <summary>Knee-high clumps, a few units across, that are still walked through.</summary>
+    public required Mesh[] Beds { get; init; }
+
     public required Mesh Fence { get; init; }
 }

@@ -9,10 +9,14 @@ public static class Biomes
     private static readonly Mesh s_oak = Plants.Broadleaf(0x2f9440, 0x8fdc4f);
     private static readonly Mesh s_bush = Plants.Bush(0x2c8c3f, 0x6fcf4c);
     private static readonly Mesh s_boulder = Stones.Boulder(0x7c8196, 0xc3c7d4);
-    private static readonly Mesh s_grassyCrag = Stones.Crag(0x7a7486, 0xb7b0b5, 0x7cc24a);
+    private static readonly Mesh s_grassyCrag = Stones.Crag(0x7a7486, 0xb7b0b5, 0x5aa84a);
     private static readonly Mesh s_tuft = Litter.Tuft(0x3f9a35, 0x86d14a);
+    private static readonly Mesh s_fern = Litter.Fern(0x2f8f3c, 0x62c44a);
+    private static readonly Mesh s_daisies = Litter.Flowers(0xffffff);
+    private static readonly Mesh s_buttercups = Litter.Flowers(0xffe14d);
+    private static readonly Mesh s_clover = Litter.Flowers(0xff8fc0);
     private static readonly Mesh s_pebbles = Litter.Pebbles(0x8d91a1, 0xd0d3dc);
-    private static readonly Mesh s_bone = Litter.Bone();
+    private static readonly Mesh s_ribs = Litter.Ribs();
     private static readonly Mesh s_palisade = FenceSections.Palisade(0x8a5a33, 0xe3b06a, 0x6b4429);
 
     private static readonly Biome s_meadow = Meadow(), s_woods = Woods(), s_desert = Desert(), s_quarry = Quarry(),
@@ -37,11 +41,19 @@ public static class Biomes
         Trees = [s_pine, s_pine, s_darkPine, s_oak],
         Cliffs = [s_grassyCrag],
         Groves = [s_pine, s_pine, s_pine, s_darkPine, s_oak],
-        Low = [s_bush, s_bush, Plants.Bush(0x2c8c3f, 0x6fcf4c, 0xff4f5e), s_boulder, s_boulder, Plants.Toadstool(0xf0483e)],
+        Low =
+        [
+            s_bush, s_bush, s_bush, s_boulder, s_boulder, Plants.Bush(0x2c8c3f, 0x6fcf4c, 0xff4f5e), Plants.Toadstool(0xf0483e),
+        ],
         Litter =
         [
-            s_tuft, s_tuft, s_tuft, s_tuft, s_tuft, s_tuft, s_tuft, Litter.Flowers(0xffffff), Litter.Flowers(0xffe14d),
-            Litter.Flowers(0xff8fc0), s_pebbles, Litter.Mushrooms(0xf0483e),
+            s_tuft, s_tuft, s_tuft, s_tuft, s_tuft, s_tuft, s_tuft, s_daisies, s_buttercups, s_clover, s_pebbles,
+            Litter.Mushrooms(0xf0483e),
+        ],
+        Beds =
+        [
+            Litter.Bed(s_tuft), Litter.Bed(s_fern, s_tuft), Litter.Bed(s_daisies, s_tuft), Litter.Bed(s_buttercups, s_tuft),
+            Litter.Bed(s_fern, s_clover),
         ],
         Fence = s_palisade,
     };
@@ -64,6 +76,11 @@ public static class Biomes
                 fern, fern, fern, Litter.Flakes(0xf2cd8c), Litter.Flakes(0xf08a34), Litter.Flakes(0xf5c542),
                 Litter.Mushrooms(0xc9803f),
             ],
+            Beds =
+            [
+                Litter.Bed(Litter.Fern(0x1f7040, 0x8fd455), fern), Litter.Bed(Litter.Fern(0xb5552a, 0xf5a83a), fern),
+                Litter.Bed(Litter.Mushrooms(0xf0483e), fern, fern), Litter.Sawn(),
+            ],
             Fence = s_palisade,
         };
     }
@@ -79,10 +96,11 @@ public static class Biomes
             Road = Color.Hex(0xf3c583),
             EndsInCliffs = true,
             Trees = [cactus],
-            Cliffs = [Stones.Crag(0x9e3d2e, 0xdb7048, 0xf0a565), Stones.Crag(0xb04a30, 0xe8875a, 0xe89258)],
+            Cliffs = [Stones.Crag(0x9e3d2e, 0xdb7048, 0xc25c3e), Stones.Crag(0xb04a30, 0xe8875a, 0xd16b45)],
             Groves = [cactus, cactus, rock],
             Low = [rock, rock, Stones.Ribcage(), Stones.HornedSkull()],
-            Litter = [straw, straw, pebbles, pebbles, s_bone, Litter.Crack(0xb85c38), Litter.Shards(0x2f8f55, 0x7fd877)],
+            Litter = [straw, straw, pebbles, pebbles, s_ribs, Litter.Crack(0xb85c38), Litter.Shards(0x2f8f55, 0x7fd877)],
+            Beds = [Litter.Bed(straw), Litter.Bed(Litter.Fern(0x2f8f6a, 0x8fe0a0), straw, pebbles), Litter.Bed(pebbles, s_ribs)],
             Fence = FenceSections.Tusks(0xa8452f, 0xe8875a),
         };
     }
@@ -92,8 +110,8 @@ public static class Biomes
         var (blocks, crag) = (Stones.CutBlocks(), Stones.Crag(0x76798c, 0xb4b6c2, 0xd6d5d4));
         return new()
         {
-            Ground = Color.Hex(0xa8a9ad),
-            Accent = Color.Hex(0x93ad72),
+            Ground = Color.Hex(0x9fa4b3),
+            Accent = Color.Hex(0x8fb86b),
             Road = Color.Hex(0xdbd0b8),
             EndsInCliffs = true,
             Trees = [s_darkPine],
@@ -101,6 +119,7 @@ public static class Biomes
             Groves = [crag, s_boulder, blocks, s_darkPine],
             Low = [s_boulder, s_boulder, blocks],
             Litter = [s_pebbles, s_pebbles, Litter.Flakes(0xe6e2da), Litter.Crack(0x84869a), s_tuft, Litter.Flowers(0x8fb4ff)],
+            Beds = [Litter.Bed(s_pebbles), Litter.Bed(s_pebbles, s_tuft), Litter.Bed(s_fern, Litter.Flowers(0x8fb4ff))],
             Fence = FenceSections.Palisade(0x7c8196, 0xdcdde3, 0x8a5a33),
         };
     }
@@ -109,45 +128,47 @@ public static class Biomes
     {
         var (cyan, pink) = (Stones.Crystals(0x1f9be0, 0xa8fbff), Stones.Crystals(0xc23fd1, 0xffb8f5));
         var (rock, pebbles) = (Stones.Boulder(0x363b57, 0x737ba1), Litter.Pebbles(0x363b57, 0x7f87ab));
-        var spires = Stones.Spires(0x363b57, 0x8a92b8);
+        var (spires, glowcaps) = (Stones.Spires(0x363b57, 0x8a92b8), Litter.Mushrooms(0x3fd6d0));
+        var (blueShards, pinkShards) = (Litter.Shards(0x1f9be0, 0xa8fbff), Litter.Shards(0xc23fd1, 0xffb8f5));
         return new()
         {
-            Ground = Color.Hex(0x56617f),
-            Accent = Color.Hex(0x4b7a87),
+            Ground = Color.Hex(0x66739a),
+            Accent = Color.Hex(0x5a8f9e),
             Road = Color.Hex(0x8f8189),
             Marking = RoadMarking.Rails,
             EndsInCliffs = true,
             Trees = [Plants.Pine(0x1a4a5c, 0x3a8f8f), spires, cyan],
-            Cliffs = [Stones.Crag(0x2e324a, 0x59608a, 0x737ea3), Stones.Crag(0x2e324a, 0x4f567d, 0x657096)],
+            Cliffs = [Stones.Crag(0x2e324a, 0x59608a, 0x4d527d), Stones.Crag(0x2e324a, 0x4f567d, 0x454a70)],
             Groves = [cyan, pink, spires],
             Low = [rock, rock, cyan, Plants.Toadstool(0x3fd6d0)],
             Litter =
             [
-                pebbles, pebbles, pebbles, Litter.Shards(0x1f9be0, 0xa8fbff), Litter.Shards(0xc23fd1, 0xffb8f5),
-                Litter.Pebbles(0xd9931f, 0xffe566), Litter.Mushrooms(0x3fd6d0), Litter.Crack(0x3f4763),
+                pebbles, pebbles, blueShards, pinkShards, glowcaps, Litter.Flakes(0x9ba3c7), Litter.Crack(0x4d5678),
             ],
+            Beds = [Litter.Bed(blueShards, pebbles), Litter.Bed(pinkShards, pebbles), Litter.Bed(glowcaps, pebbles, pebbles)],
             Fence = FenceSections.Palisade(0x5c4030, 0xa87c52, 0x454c6b),
         };
     }
 
     private static Biome Scorched()
     {
-        var (tree, spires) = (Plants.DeadTree(0x33242b, 0xff7a2e), Stones.Spires(0x2b2029, 0x8a4f4a));
+        var (tree, spires) = (Plants.DeadTree(0x4a353d, 0xff7a2e), Stones.Spires(0x3d2d38, 0xc76a52));
         var (rock, cinders) = (Stones.Boulder(0x33262e, 0x75585a), Litter.Pebbles(0x2b2029, 0x5e4a4f));
         return new()
         {
-            Ground = Color.Hex(0x73504c),
-            Accent = Color.Hex(0x523b40),
-            Road = Color.Hex(0xa8877a),
+            Ground = Color.Hex(0x875f58),
+            Accent = Color.Hex(0x654a4d),
+            Road = Color.Hex(0xb89a8a),
             EndsInCliffs = true,
             Trees = [tree, tree, spires],
-            Cliffs = [Stones.Crag(0xd1451f, 0x45323a, 0x5e484d), Stones.Crag(0x2b2029, 0x574046, 0x6b5254)],
+            Cliffs = [Stones.Crag(0xd1451f, 0x574046, 0x70585e), Stones.Crag(0x2b2029, 0x6b4f55, 0x85696b)],
             Groves = [tree, spires],
             Low = [rock, rock, Stones.Vent(), Stones.Vent(), Stones.Ribcage()],
             Litter =
             [
-                cinders, cinders, Litter.Crack(0xff7a26), Litter.Flakes(0xffa63a), Litter.Tuft(0x33242b, 0x8a6a5c), s_bone,
+                cinders, cinders, Litter.Crack(0xff7a26), Litter.Flakes(0xffa63a), Litter.Tuft(0x33242b, 0x8a6a5c), s_ribs,
             ],
+            Beds = [Litter.Lava(), Litter.Lava(), Litter.Bed(Litter.Shards(0x33242b, 0xff7a2e), cinders)],
             Fence = FenceSections.Tusks(0x33262e, 0x75585a),
         };
     }
@@ -167,7 +188,12 @@ public static class Biomes
         Cliffs = [s_grassyCrag],
         Groves = [Streets.TreeInPlanter(), Streets.TreeInPlanter(), Streets.LampInPlanter()],
         Low = [s_bush, s_bush, Plants.Bush(0x2c8c3f, 0x6fcf4c, 0xffffff)],
-        Litter = [s_tuft, s_tuft, s_tuft, Litter.Flakes(0xf5c542), Litter.Flakes(0x7fc94f), Litter.Crack(0x8890a6), Streets.TrafficCone(), Streets.Manhole()],
+        Litter =
+        [
+            s_tuft, s_tuft, s_tuft, Litter.Flakes(0xf5c542), Litter.Flakes(0x7fc94f), Litter.Crack(0x8890a6),
+            Streets.TrafficCone(), Streets.Manhole(),
+        ],
+        Beds = [Streets.Lawn(s_clover), Streets.Lawn(s_buttercups), Streets.Manhole()],
         Fence = FenceSections.Roadblock(),
     };
 }

@@ -19,7 +19,8 @@ public static class FenceSections
 
     public static Mesh Tusks(int dark, int light) => new MeshBuilder()
         .Paint(dark, light).Mirrored(side => side.Rock(new(0.6f, 0, 0), new(0.75f, 0.6f, 0.6f), 5))
-        .Around(2, (half, _) => half.At(new(0.3f, 0, 0), at => at.Tusk(1.85f, 0.26f)).At(new(-0.9f, 0, 0), at => at.Tusk(1.5f, 0.24f)))
+        .Around(2, (half, _) => half
+            .At(new(0.3f, 0, 0), at => at.Tusk(1.85f, 0.26f)).At(new(-0.9f, 0, 0), at => at.Tusk(1.5f, 0.24f)))
         .Build();
 
     public static Mesh Roadblock()
@@ -29,7 +30,8 @@ public static class FenceSections
             .Paint(0x2f3a58).Mirrored(side => side.Box(new(0.9f, 1, 0), new(0.14f, 1.2f, 0.14f)))
             .Paint(0xffb62e).Ball(new(0.9f, 1.7f, 0), 0.16f, 5, 3);
         for (var stripe = 0; stripe < 4; stripe++)
-            mesh.Paint(stripe % 2 == 0 ? 0xe8413c : 0xffffff).Box(new((stripe - 1.5f) * Length / 4, 1.2f, 0), new(Length / 4, 0.5f, 0.24f));
+            mesh.Paint(stripe % 2 == 0 ? 0xe8413c : 0xffffff)
+                .Box(new((stripe - 1.5f) * Length / 4, 1.2f, 0), new(Length / 4, 0.5f, 0.24f));
 
         return mesh.Build();
     }

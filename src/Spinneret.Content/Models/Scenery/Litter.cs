@@ -23,14 +23,18 @@ public static class Litter
             .Paint(Color.Hex(cap).Shaded(0.85f), Color.Hex(cap)).Dome(new(0, 0.28f, 0), new(0.29f, 0.22f, 0.29f), 5)))
         .Build();
 
-    public static Mesh Bone() => new MeshBuilder()
-        .Paint(Stones.Ivory).Limb(new(0, 0.04f, -0.4f), new(0, 0.04f, 0.4f), 0.08f, 0.08f, 4, caps: false)
-        .Around(2, (end, _) => end.Ellipsoid(new(0, 0.04f, 0.42f), new(0.22f, 0.12f, 0.13f), 4, 2))
+    /// <summary>Half buried and dull, so that nobody takes them for a bone to pick up.</summary>
+    public static Mesh Ribs() => new MeshBuilder()
+        .Paint(0xb59f7d, 0xf0e0bd)
+        .Mirrored(side => side
+            .Limb(new(0.3f, -0.05f, -0.16f), new(0.08f, 0.42f, -0.2f), 0.1f, 0, 3, caps: false)
+            .Limb(new(0.26f, -0.05f, 0.16f), new(0.08f, 0.32f, 0.16f), 0.09f, 0, 3, caps: false))
         .Build();
 
     public static Mesh Shards(int dark, int light) => new MeshBuilder()
         .Flat().Paint(dark, light)
-        .Around(3, (shard, i) => shard.Limb(new(0, -0.05f, 0.08f), new(0, 0.65f - 0.15f * i, 0.14f + 0.1f * i), 0.17f, 0, 4, false))
+        .Around(3, (shard, i) => shard
+            .Limb(new(0, -0.05f, 0.08f), new(0, 0.65f - 0.15f * i, 0.14f + 0.1f * i), 0.17f, 0, 4, false))
         .Build();
 
     /// <summary>Chips or fallen leaves.</summary>
@@ -43,7 +47,7 @@ public static class Litter
     /// <summary>A forked split in the ground.</summary>
     public static Mesh Crack(int color) => new MeshBuilder()
         .Paint(color)
-        .Around(3, (fork, i) => fork.At(new(0, -0.01f, 0), default, new(1 + 0.3f * i, 1, 1 + 0.3f * i), at => at
+        .Around(3, (fork, i) => fork.At(new(0, -0.015f, 0), default, new(1 + 0.3f * i, 1, 1 + 0.3f * i), at => at
             .Quad(new(-0.07f, 0, 0), new(0.12f, 0, 0.5f), new(0.23f, 0, 0.5f), new(0.07f, 0, 0))
             .Triangle(new(0.12f, 0, 0.5f), new(0, 0, 1.05f), new(0.23f, 0, 0.5f))))
         .Build();
@@ -59,7 +63,44 @@ public static class Litter
         .Build();
 
     public static Mesh Ripple() => new MeshBuilder()
-        .Paint(0xb8ecfa).At(new(0, -0.01f, 0), default, new(1, 1, 0.12f), line => line.Disc(default, 0.9f, 4).Disc(new(0.7f, 0, 4), 0.5f, 4))
+        .Paint(0xb8ecfa)
+        .At(new(0, -0.01f, 0), default, new(1, 1, 0.12f), line => line.Disc(default, 0.9f, 4).Disc(new(0.7f, 0, 4), 0.5f, 4))
+        .Build();
+
+    /// <summary>A clump that is tallest in its middle, of the given things in turn.</summary>
+    public static Mesh Bed(params Mesh[] members)
+    {
+        var mesh = new MeshBuilder();
+        for (var i = 0; i < 7; i++)
+        {
+            var turn = new Vector3(0, 137.5f * i, 0);
+            var place = Vectors.Forward.Rotated(Rotations.FromAngles(turn)) * 0.52f * MathF.Sqrt(i);
+            mesh.Append(members[i % members.Length], place, turn, new(1.5f - 0.1f * i));
+        }
+
+        return mesh.Build();
+    }
+
+    public static Mesh Fern(int dark, int light) => new MeshBuilder()
+        .Paint(dark, light)
+        .Around(6, (frond, _) => frond
+            .Triangle(new(0, 0, 0), new(-0.17f, 0.4f, 0.42f), new(0.17f, 0.4f, 0.42f))
+            .Triangle(new(-0.17f, 0.4f, 0.42f), new(0, 0.32f, 0.9f), new(0.17f, 0.4f, 0.42f)))
+        .Build();
+
+    /// <summary>Where a young tree was felled.</summary>
+    public static Mesh Sawn() => new MeshBuilder()
+        .Append(Plants.Stump(), new(0, -0.05f, 0), scale: new(0.55f))
+        .Log(new(0.95f, 0.08f, 0.3f), 0.19f, 1.7f)
+        .Around(2, (half, _) => half.Append(Flakes(0xf2cd8c), new(0.2f, 0, 0.7f)))
+        .Build();
+
+    /// <summary>A puddle with a burnt edge.</summary>
+    public static Mesh Lava() => new MeshBuilder()
+        .Paint(0x3d2a30).Blob(new(0, -0.016f, 0), 1.35f, seed: 4, wobble: 0.38f, sides: 18)
+        .Paint(0xffdf4d, 0xf0451a).Blob(new(0, -0.008f, 0), 1.05f, seed: 4, wobble: 0.42f, sides: 18)
+        .Append(Crack(0xff7a26), new(1.2f, -0.004f, 0.5f))
+        .Append(Pebbles(0x33242b, 0x66484c), new(-0.9f, 0, 0.6f), scale: new(1.3f))
         .Build();
 
     private static MeshBuilder Blades(this MeshBuilder mesh, int count, float height) => mesh.Around(count, (blade, i) =>

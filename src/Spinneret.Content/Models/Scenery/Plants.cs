@@ -18,17 +18,17 @@ public static class Plants
         .Paint(Bark).Limb(default, new(0, 0.9f, 0), 0.26f, 0.16f, 5, caps: false)
         .Paint(dark, light)
         .Ellipsoid(new(0, 1.4f, 0), new(0.85f, 0.75f, 0.85f), 7)
-        .Ball(new(0.52f, 1, 0.2f), 0.52f, 6, 3)
-        .Ball(new(-0.45f, 1.05f, -0.3f), 0.55f, 6, 3)
+        .Ball(new(0.52f, 1, 0.2f), 0.52f, 5, 3)
+        .Ball(new(-0.45f, 1.05f, -0.3f), 0.55f, 5, 3)
         .Build();
 
     public static Mesh Bush(int dark, int light, int? berries = null)
     {
         var mesh = new MeshBuilder().Paint(dark, light)
-            .Dome(default, new(0.8f, 0.95f, 0.8f), 7, 3)
-            .Around(3, (lobe, i) => lobe.Dome(new(0, 0, 0.55f), new(0.52f, 0.5f + 0.07f * i, 0.52f), 6));
+            .Dome(default, new(0.8f, 0.95f, 0.8f), 7)
+            .Around(3, (lobe, i) => lobe.Dome(new(0, 0, 0.55f), new(0.52f, 0.5f + 0.07f * i, 0.52f), 5));
         if (berries is { } color)
-            mesh.Paint(color).Around(4, (berry, i) => berry.Ball(new(0.1f, 0.84f - 0.08f * i, 0.36f + 0.08f * i), 0.11f, 4, 2));
+            mesh.Paint(color).Around(4, (berry, i) => berry.Ball(new(0.1f, 0.76f - 0.07f * i, 0.36f + 0.08f * i), 0.11f, 4, 2));
 
         return mesh.Build();
     }
@@ -39,7 +39,8 @@ public static class Plants
         .Limb(default, new(0.12f, 1.1f, 0), 0.38f, 0.2f, 5, caps: false)
         .Around(3, (bough, i) => bough
             .Paint(wood).Limb(new(0, 0.6f + 0.2f * i, 0), new(0, 1.1f + 0.25f * i, 0.6f), 0.18f, 0.11f, 4, caps: false)
-            .Paint(wood, tips).Limb(new(0, 1.05f + 0.25f * i, 0.58f), new(0.15f, 1.8f + 0.2f * i, 0.7f), 0.12f, 0, 4, caps: false))
+            .Paint(wood, tips)
+            .Limb(new(0, 1.05f + 0.25f * i, 0.58f), new(0.15f, 1.8f + 0.2f * i, 0.7f), 0.12f, 0, 4, caps: false))
         .Build();
 
     public static Mesh Cactus() => new MeshBuilder()

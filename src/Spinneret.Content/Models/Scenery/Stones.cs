@@ -7,7 +7,8 @@ public static class Stones
     public const int OldIvory = 0xd9c49c;
 
     public static Mesh Boulder(int dark, int light) => new MeshBuilder()
-        .Paint(dark, light).Rock(new(-0.1f, 0, 0), new(0.95f, 0.95f, 0.85f)).Rock(new(0.62f, 0, 0.4f), new(0.45f, 0.42f, 0.45f), 5)
+        .Paint(dark, light).Rock(new(-0.1f, 0, 0), new(0.95f, 0.95f, 0.85f))
+        .Rock(new(0.62f, 0, 0.4f), new(0.45f, 0.42f, 0.45f), 5)
         .Build();
 
     /// <summary>A column of cliff in two beds; many side by side make a wall.</summary>
@@ -36,7 +37,8 @@ public static class Stones
         .Build();
 
     public static Mesh Vent() => new MeshBuilder()
-        .Flat().Paint(0x33262e, 0x5e4448).Lathe(default, [new(1.05f, 0), new(0.55f, 0.8f), new(0.42f, 0.8f), new(0.36f, 0.68f)], 7)
+        .Flat().Paint(0x33262e, 0x5e4448)
+        .Lathe(default, [new(1.05f, 0), new(0.55f, 0.8f), new(0.42f, 0.8f), new(0.36f, 0.68f)], 7)
         .Paint(0xffe45c, 0xff5a1f).Disc(new(0, 0.74f, 0), 0.42f, 7)
         .Paint(0xff9a2e, 0xe8401c).Around(2, (flow, _) => flow.Limb(new(0, 0.78f, 0.48f), new(0.1f, 0, 1.02f), 0.07f, 0.14f, 3))
         .Build();

@@ -30,6 +30,13 @@ public static class Streets
         .Paint(0x59627a).Disc(new(0, -0.012f, 0), 0.55f, 9).Paint(0x7c869e).Disc(new(0, -0.004f, 0), 0.4f, 9)
         .Build();
 
+    /// <summary>A kerbed lawn, level enough to walk over.</summary>
+    public static Mesh Lawn(Mesh flowers) => new MeshBuilder()
+        .Flat().Paint(0xb4b9c6, 0xeef0f5).Lathe(default, [new(1.5f, -0.05f), new(1.45f, 0.08f), new(1.25f, 0.08f)])
+        .Paint(0x8fd655, 0x5fb040).Disc(new(0, 0.07f, 0), 1.3f, 8)
+        .Around(3, (third, _) => third.Append(flowers, new(0, 0.05f, 0.55f)))
+        .Build();
+
     private static MeshBuilder Planter(this MeshBuilder mesh) => mesh
         .Flat().Paint(0xb4b9c6, 0xeef0f5).Lathe(default, [new(1, 0), new(1, 0.3f), new(0.82f, 0.3f)])
         .Smooth().Paint(0x56ad3e, 0x7fd052).Dome(new(0, 0.27f, 0), new(0.84f, 0.15f, 0.84f), rings: 1);

@@ -25,32 +25,3 @@ internal sealed class Chunk(Vector3 corner)
     public IEnumerable<Vector3> Scatter(int perSide, Dice dice) =>
         Cells(perSide).Select(cell => cell + new Vector3(0.5f, 0, 0.5f) * (Size / perSide) + dice.Offset(0.36f * Size / perSide));
 }
-
-/// <summary>The chunks that cover the island, in rows.</summary>
-internal sealed class ChunkGrid
-{
-    private readonly Dice _dice;
-
-    public ChunkGrid(float reach, Dice dice)
-    {
-        var count = 2 * (int)MathF.Ceiling(reach / Chunk.Size);
-        (Reach, _dice) = (count * Chunk.Size / 2, dice);
-        Rows = [.. Enumerable.Range(0, count).Select(z => Enumerable.Range(0, count)
-            .Select(x => new Chunk(new(x * Chunk.Size - Reach, 0, z * Chunk.Size - Reach))).ToArray())];
-    }
-
-    /// <summary>From the origin to the grid's edge.</summary>
-    public float Reach { get; }
-
-    public Chunk[][] Rows { get; }
-
-    public Chunk this[Vector3 point] => Rows[(int)((point.Z + Reach) / Chunk.Size)][(int)((point.X + Reach) / Chunk.Size)];
-
-    /// <summary>Stands a prop up, with a turn, a height and a shade of its own.</summary>
-    public void Plant(Mesh prop, Vector3 point, float radius, float stretch = 1) => this[point].Props.Append(prop,
-        point with { Y = GroundLevel.Soil }, new(0, _dice.Angle, 0), new(radius, radius * stretch * _dice.Range(0.9f, 1.1f), radius),
-        Color.White.Shaded(_dice.Range(0.88f, 1)));
-
-    public void Drop(Mesh litter, Vector3 point) =>
-        this[point].Litter.Append(litter, point, new(0, _dice.Angle, 0), new(_dice.Range(0.8f, 1.3f)));
-}

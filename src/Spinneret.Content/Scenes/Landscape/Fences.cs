@@ -28,7 +28,8 @@ public static class Fences
 
         var mesh = new MeshBuilder();
         foreach (var part in Line(map.FenceDistance + Thickness / 2, FenceSections.Length))
-            mesh.Append(Biomes.Of(zone).Fence, part.At(0.5f), new(0, part.Yaw - 90, 0), new(part.Length / FenceSections.Length, 1, 1));
+            mesh.Append(Biomes.Of(zone)
+                .Fence, part.At(0.5f), new(0, part.Yaw - 90, 0), new(part.Length / FenceSections.Length, 1, 1));
 
         var fence = new Node($"{zone} fence") { LocalPosition = middle };
         fence.AddPiece("Sections", mesh.Build(), new(), new(0, GroundLevel.Soil, 0));

@@ -12,11 +12,13 @@ internal static class GroundLevel
     public const float Water = -0.032f;
     public const float Verge = -0.032f;
     public const float Road = -0.025f;
+    public const float Gravel = -0.022f;
     public const float Marking = -0.019f;
     public const float NestEdge = -0.015f;
     public const float NestFloor = -0.011f;
-    public const float Mottle = -0.007f;
-    public const float Silk = -0.003f;
+    public const float Mottle = -0.008f;
+    public const float OldSilk = -0.005f;
+    public const float Silk = -0.002f;
 }
 
 /// <summary>Gathers level shapes that face up, with a colour for each corner.</summary>

@@ -16,8 +16,8 @@ public static class Land
         // A plan that is already made takes as many frames, so that a second game runs just like the first.
         for (var step = 0; step < plan.StepCount; step++)
         {
-            plan.EnsureDone(step);
             yield return Wait.Frame;
+            plan.EnsureDone(step);
         }
 
         var (land, material) = (parent.AddChild("Land"), new Material());
@@ -28,7 +28,8 @@ public static class Land
             land.AddPiece("Scenery", mesh, material);
 
         land.AddChild("Obstacles").AddObstacles(plan.Walls, plan.Rounds);
-        land.AddChild(new Node("Ground") { Layer = Layers.Ground }).Add(Collider.Box(
-            ColliderRole.Solid, new(2 * map.CoastDistance, GroundThickness, 2 * map.CoastDistance), new(0, -GroundThickness / 2, 0)));
+        var ground = new Vector3(2 * map.CoastDistance, GroundThickness, 2 * map.CoastDistance);
+        land.AddChild(new Node("Ground") { Layer = Layers.Ground })
+            .Add(Collider.Box(ColliderRole.Solid, ground, new(0, -GroundThickness / 2, 0)));
     }
 }

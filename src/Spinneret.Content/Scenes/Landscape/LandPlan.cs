@@ -6,6 +6,8 @@ namespace Spinneret.Content.Scenes.Landscape;
 /// <summary>The meshes and obstacles of one map. Making them is slow, so they are kept for as long as the process runs.</summary>
 internal sealed class LandPlan
 {
+    private const int ChunksPerStep = 10;
+
     private static readonly Dictionary<string, LandPlan> s_plans = [];
 
     private readonly List<Action> _steps;
@@ -18,9 +20,9 @@ internal sealed class LandPlan
         var (ground, water) = (new GroundPainter(terrain, chunks, dice), new WaterPainter(terrain, chunks, dice));
         var planter = new Planter(terrain, chunks, dice);
 
-        void Finish(Chunk[] row)
+        void Finish(Chunk[] batch)
         {
-            foreach (var chunk in row)
+            foreach (var chunk in batch)
             {
                 ground.Paint(chunk);
                 water.Paint(chunk);
@@ -38,10 +40,11 @@ internal sealed class LandPlan
         [
             () => Walls.AddRange(new NestGround(map, chunks, dice).Lay()),
             new RoadPainter(terrain, chunks, dice).Paint,
-            () => planter.Sow(attempts: 2600, smallest: 2, largest: 3.1f),
-            () => planter.Sow(attempts: 1500, smallest: 0.8f, largest: 1.3f),
+            () => planter.Sow(attempts: 1500, smallest: 2, largest: 3),
+            () => planter.Sow(attempts: 3500, smallest: 1, largest: 1.45f),
+            () => planter.Sow(attempts: 3500, smallest: 0.75f, largest: 1.1f),
             planter.LineOutline,
-            .. chunks.Rows.Select(row => (Action)(() => Finish(row))),
+            .. chunks.Rows.SelectMany(row => row).Chunk(ChunksPerStep).Select(batch => (Action)(() => Finish(batch))),
         ];
     }
 

@@ -11,7 +11,7 @@ internal sealed class NestGround(MapTuning map, ChunkGrid chunks, Dice dice)
     private static readonly Color s_middle = Color.Hex(0x8a66ad), s_outer = Color.Hex(0x6f4d92), s_stain = Color.Hex(0x553a73);
     private static readonly Color s_silk = Color.Hex(0xb79fd6);
     private static readonly Mesh s_rock = Stones.Boulder(0x42305e, 0x8d72b3), s_toadstools = Litter.Mushrooms(0xe06bff);
-    private static readonly Mesh s_bone = Litter.Bone();
+    private static readonly Mesh s_ribs = Litter.Ribs();
 
     /// <summary>Lays everything and returns the walls that the rim makes.</summary>
     public List<Wall> Lay()
@@ -48,6 +48,8 @@ internal sealed class NestGround(MapTuning map, ChunkGrid chunks, Dice dice)
                 Sheet.Patch(GroundLevel.NestEdge, _ => s_stain, edge.From * dice.Range(1.15f, 1.22f), dice.Range(0.15f, 0.45f));
         }
 
+        OldWeb();
+
         // Along a sunflower's spiral, where no two blotches touch.
         const int Blotches = 46;
         for (var i = 0; i < Blotches; i++)
@@ -65,36 +67,42 @@ internal sealed class NestGround(MapTuning map, ChunkGrid chunks, Dice dice)
         foreach (var (i, stretch) in stretches.Index())
         {
             var (point, isGatepost) = (stretch.At(0.5f), i == 0 || i == stretches.Length - 1);
-            var (props, inward) = (chunks[point].Props, new Vector3(0, Terrain.BearingOf(-point), 0));
+            var (props, outward) = (chunks[point].Props, new Vector3(0, Terrain.BearingOf(point), 0));
             chunks.Plant(s_rock, point, isGatepost ? 1.1f : dice.Range(0.9f, 1.15f), dice.Range(0.8f, 1.25f));
             if (isGatepost)
                 props.At(point, new(0, Terrain.BearingOf(stretch.Direction * (i == 0 ? -1 : 1)), 0), at => at.Tusk(3, 0.42f));
             else if (i % 5 == 0)
                 props.At(point + Vectors.Up * 1.3f, new(-15, dice.Range(190, 230), 0), at => at.Skull(default, 0.48f));
             else if (i % 2 == 0)
-                props.At(point, inward, at => at.Tusk(dice.Range(1.8f, 2.2f), 0.3f));
+                props.At(point, outward, at => at.Tusk(dice.Range(1.8f, 2.2f), 0.3f));
 
             if (dice.Chance(0.6f))
-                chunks.Drop(dice.Chance(0.65f) ? s_toadstools : s_bone, point + stretch.Left * 1.5f);
+                chunks.Drop(dice.Chance(0.65f) ? s_toadstools : s_ribs, point + stretch.Left * 1.5f);
         }
     }
 
-    /// <summary>Old silk trodden flat, fanning inwards from the rim.</summary>
-    private void Cobweb(float bearing)
-    {
-        const int Spokes = 7;
-        const float Width = 0.055f;
-        var hub = new MapPoint(bearing, map.NestRadius + 0.3f).Position;
-        Vector3 Knot(float spoke, float distance) => hub + new MapPoint(bearing + 111 + 23 * spoke, distance).Position;
+    /// <summary>Fresh silk, fanning inwards from the rim.</summary>
+    private void Cobweb(float bearing) => Web(new MapPoint(bearing, map.NestRadius + 0.3f).Position, bearing + 111, spread: 138,
+        panels: 6, reach: 4.2f, (from, to) => Sheet.Line(GroundLevel.Silk, s_silk, new(from, to), 0.055f));
 
-        for (var spoke = 0; spoke < Spokes; spoke++)
+    /// <summary>Trodden into the whole floor, and faint, so that the barn's web stands out against it.</summary>
+    private void OldWeb() => Web(default, 0, spread: 360, panels: 12, reach: map.NestRadius,
+        (from, to) => Sheet.Line(GroundLevel.OldSilk, FloorColor((from + to) / 2).Shaded(1.14f), new(from, to), 0.11f));
+
+    private static void Web(Vector3 hub, float bearing, float spread, int panels, float reach, Action<Vector3, Vector3> strand)
+    {
+        const int Rounds = 4;
+        Vector3 Knot(float spoke, float distance) => hub + new MapPoint(bearing + spread * spoke / panels, distance).Position;
+
+        for (var spoke = 0; spoke <= panels; spoke++)
         {
-            Sheet.Line(GroundLevel.Silk, s_silk, new(hub, Knot(spoke, dice.Range(4.2f, 5.2f))), Width);
-            for (var distance = 1.5f; spoke > 0 && distance < 4; distance += 1.1f)
+            strand(hub, Knot(spoke, reach));
+            for (var round = 1; spoke > 0 && round <= Rounds; round++)
             {
-                var sag = Knot(spoke - 0.5f, distance * 0.9f);
-                Sheet.Line(GroundLevel.Silk, s_silk, new(Knot(spoke - 1, distance), sag), Width);
-                Sheet.Line(GroundLevel.Silk, s_silk, new(sag, Knot(spoke, distance)), Width);
+                var distance = reach * round / (Rounds + 0.7f);
+                var sag = Knot(spoke - 0.5f, distance * 0.92f);
+                strand(Knot(spoke - 1, distance), sag);
+                strand(sag, Knot(spoke, distance));
             }
         }
     }

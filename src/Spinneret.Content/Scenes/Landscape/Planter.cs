@@ -1,3 +1,4 @@
+using Spinneret.Content.Models.Scenery;
 using Spinneret.Content.Tuning;
 
 namespace Spinneret.Content.Scenes.Landscape;
@@ -6,9 +7,11 @@ namespace Spinneret.Content.Scenes.Landscape;
 internal sealed class Planter(Terrain terrain, ChunkGrid chunks, Dice dice)
 {
     /// <summary>Left between any two obstacles, so that the player always fits through and no pocket forms.</summary>
-    private const float Passage = 2.8f;
+    private const float Passage = 2.4f;
 
     private const float SmallestGrove = 1.9f;
+    private const float SmallestTree = 1.15f;
+    private const float WildStart = 2.8f;
     private const float CageClearance = 3.5f;
     private const float SpotClearance = 1.8f;
 
@@ -16,7 +19,7 @@ internal sealed class Planter(Terrain terrain, ChunkGrid chunks, Dice dice)
 
     private readonly Round[] _keptClear =
     [
-        new(default, terrain.Map.NestRadius + 2 + Passage),
+        new(default, terrain.Map.NestRadius + 1.8f + Passage),
         new(terrain.Map.Burrow.Position, 6),
         .. terrain.Map.Slots.Select(slot => new Round(slot.Position, terrain.Map.SlotClearance)),
         .. terrain.Map.Zones.Select(zone => zone.Gate).OfType<GateLayout>().Select(gate => new Round(gate.LockPlate.Position, 5)),
@@ -30,17 +33,21 @@ internal sealed class Planter(Terrain terrain, ChunkGrid chunks, Dice dice)
     /// <summary>Tries a number of places for obstacles of a size, and fills those that are free.</summary>
     public void Sow(int attempts, float smallest, float largest)
     {
+        var reach = terrain.Map.ZoneOutline[^1].Distance;
         for (var i = 0; i < attempts; i++)
         {
-            var place = new Round(dice.Offset(terrain.Map.CoastDistance), dice.Range(smallest, largest));
+            var place = new Round(new MapPoint(dice.Angle, dice.Range(0, reach)).Position, dice.Range(smallest, largest));
             if (!IsFree(place))
                 continue;
 
             _obstacles.Add(place);
-            if (place.Radius < SmallestGrove)
-                chunks.Plant(dice.Pick(terrain.BiomeAt(place.Center).Low), place.Center, place.Radius * 1.1f);
+            var biome = terrain.BiomeAt(place.Center);
+            if (place.Radius >= SmallestGrove)
+                Grove(place, biome);
+            else if (place.Radius >= SmallestTree)
+                chunks.Plant(dice.Pick(biome.Groves), place.Center, place.Radius * 1.25f);
             else
-                Grove(place);
+                chunks.Plant(dice.Pick(biome.Low), place.Center, place.Radius * 1.15f);
         }
     }
 
@@ -63,33 +70,43 @@ internal sealed class Planter(Terrain terrain, ChunkGrid chunks, Dice dice)
 
     public void FillWild(Chunk chunk)
     {
-        foreach (var point in chunk.Scatter(6, dice))
+        foreach (var point in chunk.Scatter(5, dice))
         {
             var depth = terrain.WildDepth(point);
-            if (depth < 2.6f || terrain.WaterDepth(point) > -2.2f)
+            if (depth < WildStart || terrain.WaterDepth(point) > -2.4f)
                 continue;
 
             // The wild rises away from its edge, so that it never stands between the camera and the player.
-            var rise = Scalar.Fraction(2.6f, 9, depth);
+            var rise = Scalar.Fraction(WildStart, 9, depth);
+            var biome = terrain.BiomeAt(point);
             if (terrain.IsCliff(point))
-                chunks.Plant(dice.Pick(terrain.BiomeAt(point).Cliffs), point, dice.Range(2.1f, 2.7f), 0.8f + rise * dice.Range(0.5f, 1.3f));
+                Cliff(biome, point, rise);
             else
-                chunks.Plant(dice.Pick(terrain.BiomeAt(point).Trees), point, dice.Range(1.6f, 2) + 0.4f * rise);
+                chunks.Plant(dice.Pick(biome.Trees), point, dice.Range(1.7f, 2.1f) + 0.6f * rise);
         }
+    }
+
+    private void Cliff(Biome biome, Vector3 point, float rise)
+    {
+        var top = chunks.Plant(dice.Pick(biome.Cliffs), point, dice.Range(2.5f, 3.1f), 0.65f + rise * dice.Range(0.4f, 1.2f));
+        var spot = top + dice.Offset(0.8f) - Vectors.Up * 0.02f;
+        if (rise > 0.3f && dice.Chance(0.16f))
+            chunks[point].Props.Append(dice.Pick(biome.Trees), spot, new(0, dice.Angle, 0), new(dice.Range(0.9f, 1.3f)));
+        else if (dice.Chance(0.7f))
+            chunks[point].Litter.Append(dice.Pick(biome.Litter), spot + Vectors.Up * 0.04f, new(0, dice.Angle, 0), new(1.2f));
     }
 
     private bool IsFree(Round place) =>
         MathF.Abs(place.Center.Length() - terrain.Map.FenceDistance) > place.Radius + Passage + 0.5f
+        && terrain.WildDepth(place.Center) < -place.Radius - Passage
         && !_keptClear.Any(clear => clear.IsWithin(0, place))
         && !_obstacles.Any(other => other.IsWithin(Passage, place))
-        && terrain.WildDepth(place.Center) < -place.Radius - Passage
-        && !terrain.IsOnRoad(place.Center, place.Radius + 0.6f);
+        && !terrain.IsOnRoad(place.Center, place.Radius + 0.4f);
 
     // A grove is one round obstacle, so its plants stand close enough to look like one.
-    private void Grove(Round grove)
+    private void Grove(Round grove, Biome biome)
     {
-        var (biome, turn) = (terrain.BiomeAt(grove.Center), dice.Angle);
-        var count = (int)(grove.Radius * 1.9f);
+        var (count, turn) = ((int)(grove.Radius * 1.9f), dice.Angle);
         for (var i = 0; i < count; i++)
         {
             var isLow = i % 3 == 2;

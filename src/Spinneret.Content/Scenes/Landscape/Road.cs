@@ -15,7 +15,8 @@ internal sealed class Road
         List<Vector3> points = [knots[0]];
         for (var i = 1; i < knots.Length; i++)
         {
-            var (before, from, to, after) = (knots[Math.Max(i - 2, 0)], knots[i - 1], knots[i], knots[Math.Min(i + 1, knots.Length - 1)]);
+            var (from, to) = (knots[i - 1], knots[i]);
+            var (before, after) = (knots[Math.Max(i - 2, 0)], knots[Math.Min(i + 1, knots.Length - 1)]);
             var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / StepLength);
             points.AddRange(Enumerable.Range(1, steps).Select(step => Spline(before, from, to, after, (float)step / steps)));
         }
@@ -30,9 +31,10 @@ internal sealed class Road
     public bool IsWithin(float margin, Vector3 point)
     {
         var reach = HalfWidth + margin;
-        return Vector3.DistanceSquared(point, Vector3.Clamp(point, _bounds.Min, _bounds.Max)) < reach * reach
-            && Steps.Any(step => step.SquaredDistanceTo(point) < reach * reach);
+        return Vector3.Distance(point, Vector3.Clamp(point, _bounds.Min, _bounds.Max)) < reach && Passes(point, reach);
     }
+
+    private bool Passes(Vector3 point, float reach) => Steps.Any(step => step.SquaredDistanceTo(point) < reach * reach);
 
     private static Vector3 Spline(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
         b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));

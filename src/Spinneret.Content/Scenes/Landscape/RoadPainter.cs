@@ -12,6 +12,8 @@ internal sealed class RoadPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
     /// <summary>Steps at a road's start without rails or dashes, since it may still lie on the road it leaves.</summary>
     private const int JunctionSteps = 2;
 
+    private static readonly Color s_kerb = Color.Hex(0xe6e9f0), s_sleeper = Color.Hex(0x5c4030);
+
     public void Paint()
     {
         foreach (var road in terrain.Roads)
@@ -24,7 +26,11 @@ internal sealed class RoadPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
         }
 
         foreach (var slot in terrain.Map.Slots.Append(terrain.Map.Burrow))
+        {
             Clearing(slot.Position, ClearingRadius);
+            for (var i = 0; i < 10 && !terrain.BiomeAt(slot.Position).IsPaved; i++)
+                Gravel(slot.Position + dice.Offset(ClearingRadius * 0.65f));
+        }
     }
 
     private void Clearing(Vector3 center, float radius)
@@ -59,22 +65,27 @@ internal sealed class RoadPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
                 chunk.Ground.Line(GroundLevel.Marking, Color.Hex(0xffe58a), new(step.From, step.At(0.55f)), 0.18f);
                 break;
             case RoadMarking.Rails:
+                var overhang = step.Left * Gauge * 0.8f;
                 foreach (var sleeper in step.Every(0.8f))
-                    chunk.Ground.Line(GroundLevel.Marking, Color.Hex(0x5c4030), new(sleeper - step.Left * 0.85f, sleeper + step.Left * 0.85f), 0.3f);
+                    chunk.Ground.Line(GroundLevel.Marking, s_sleeper, new(sleeper - overhang, sleeper + overhang), 0.3f);
 
                 chunk.Litter.Paint(0x6b7390, 0xd5dcef).At(step.At(0.5f), new(0, step.Yaw, 0), track => track
                     .Mirrored(rail => rail.Box(new(Gauge / 2, 0.02f, 0), new(0.13f, 0.1f, step.Length + 0.08f))));
                 break;
             default:
-                var point = step.From + step.Left * dice.Range(-0.6f, 0.6f) * halfWidth;
-                var color = Surface(point).Shaded(dice.Chance(0.5f) ? 0.91f : 1.07f);
-                chunk.Ground.Patch(GroundLevel.Marking, _ => color, point, dice.Range(0.14f, 0.38f));
+                Gravel(step.From + step.Left * dice.Range(-0.6f, 0.6f) * halfWidth);
                 break;
         }
+    }
+
+    private void Gravel(Vector3 point)
+    {
+        var (level, shade) = dice.Chance(0.5f) ? (GroundLevel.Gravel, 0.91f) : (GroundLevel.Marking, 1.07f);
+        chunks[point].Ground.Patch(level, at => Surface(at).Shaded(shade), point, dice.Range(0.14f, 0.38f));
     }
 
     private Color Surface(Vector3 point) => terrain.Blend(point, biome => biome.Road);
 
     private Color Verge(Vector3 point) =>
-        terrain.Blend(point, biome => biome.IsPaved ? Color.Hex(0xe6e9f0) : Color.Lerp(biome.Road, biome.Ground, 0.35f).Shaded(0.88f));
+        terrain.Blend(point, biome => biome.IsPaved ? s_kerb : Color.Lerp(biome.Road, biome.Ground, 0.35f).Shaded(0.88f));
 }

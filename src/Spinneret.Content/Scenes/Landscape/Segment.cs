@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spinneret.Content.Tuning;
 
 namespace Spinneret.Content.Scenes.Landscape;
@@ -35,6 +36,7 @@ internal readonly record struct Segment(Vector3 From, Vector3 To)
     }
 
     // In plain numbers, because it is asked millions of times and a debug build does not inline vectors.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float SquaredDistanceTo(Vector3 point)
     {
         var (from, to) = (From, To);

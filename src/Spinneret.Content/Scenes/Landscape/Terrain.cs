@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spinneret.Content.Models.Scenery;
 using Spinneret.Content.Tuning;
 using Spinneret.Game.World.Zones;
@@ -21,7 +22,8 @@ internal sealed class Terrain
     public Terrain(MapTuning map)
     {
         Map = map;
-        _petals = [.. map.Zones.Where(zone => zone.Gate is not null).Select(zone => (zone.Type, zone.Gate!)).OrderBy(petal => petal.Item2.Bearing)];
+        _petals = [.. from zone in map.Zones where zone.Gate is not null orderby zone.Gate!.Bearing select (zone.Type,
+            zone.Gate!)];
         Roads = [.. map.Roads.Select(road => new Road(road))];
         Outline = [.. _petals.SelectMany((petal, i) => PetalOutline(petal.Gate.Bearing, Next(i).Gate.Bearing))];
     }
@@ -43,6 +45,7 @@ internal sealed class Terrain
     }
 
     /// <summary>How far into the wild a point lies; negative in open country.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)] // The loading is over before the runtime would optimise it.
     public float WildDepth(Vector3 point)
     {
         var (nearest, isInside) = (float.MaxValue, false);
@@ -125,7 +128,8 @@ internal sealed class Terrain
         Vector3 Corner(MapPoint point, int side) => (point with { Bearing = bearing + side * point.Bearing }).Position;
 
         var half = Map.ZoneOutline;
-        var petal = Segment.Chain([.. half.Select(point => Corner(point, -1)), .. half.Reverse().Select(point => Corner(point, 1))]);
+        var petal = Segment.Chain([.. half.Select(point => Corner(point, -1)), .. half.Reverse()
+            .Select(point => Corner(point, 1))]);
         var end = bearing + Clockwise(bearing, nextBearing) - Map.GateHalfAngle;
         return petal.Concat(Segment.Arc(Map.FenceDistance, bearing + Map.GateHalfAngle, end, chord: 9));
     }

@@ -42,7 +42,8 @@ internal sealed class WaterPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
 
         if (terrain.WaterDepth(chunk.Center) > OpenSeaDepth + Chunk.Size)
         {
-            chunk.Ground.Rectangle(GroundLevel.Water, _ => s_bands[^1].Color, chunk.Corner, chunk.Corner + new Vector3(Chunk.Size));
+            chunk.Ground.Rectangle(GroundLevel.Water, _ => s_bands[^1].Color, chunk.Corner,
+                chunk.Corner + new Vector3(Chunk.Size));
             return;
         }
 

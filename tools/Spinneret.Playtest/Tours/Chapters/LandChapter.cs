@@ -48,6 +48,7 @@ public sealed class LandChapter() : Chapter("land")
             Photograph($"{name}-end", new(gate.Bearing, 96));
         }
 
-        Photograph("whole", new(0, 0), fieldOfView: 85, distance: 220);
+        camera!.Node.LocalAngles = new(90, 30, 0);
+        Photograph("whole", new(0, 0), fieldOfView: 85, distance: 240);
     }
 }
