@@ -70,6 +70,14 @@ public sealed class Analytics
         Event("ad").With("action", Enum.GetName(action)).With("adType", Enum.GetName(kind)).With("network", network)
             .With("placement", placement).End();
 
+    public void Revenue(AdRevenue revenue)
+    {
+        Event("adRevenue").With("adType", Enum.GetName(revenue.Kind)).With("network", revenue.Network)
+            .With("placement", revenue.Placement);
+        _json.WriteNumber("amount", revenue.Amount);
+        End();
+    }
+
     /// <summary>Events that the disk refuses are dropped: they are not worth the memory.</summary>
     public void Flush()
     {

@@ -1,0 +1,88 @@
+namespace Spinneret.Game.Services.Ads;
+
+/// <summary>Now and then offers a resource for a video, through the game screen's floating icon.</summary>
+public sealed class AdIconController(AdIcon icon) : GameComponent
+{
+    // From the moment an offer is shown until it has expired, failed or been confirmed.
+    private RewardAdData? _offer;
+
+    private static RewardAdsWrapper Ads => Game.RewardAdsWrapper;
+
+    protected override void OnStart()
+    {
+        icon.OnClick += OnClick;
+        icon.OnTimeExpire += Withdraw;
+        WhenDestroyed(() =>
+        {
+            icon.OnClick -= OnClick;
+            icon.OnTimeExpire -= Withdraw;
+        });
+        Run(MakeOffers());
+    }
+
+    private static int AmountOf(RewardAdData offer) => offer.GetReward(Game.PlayerModel.Level);
+
+    private IEnumerator<Wait> MakeOffers()
+    {
+        yield return Wait.Until(() => Game.Initialized && Game.Cohortix.Initialized && Game.ScreenManager.CurrentScreen is GameScreen);
+        yield return Wait.Seconds(Ads.Tuning.StartDelay);
+        while (true)
+        {
+            var pause = TryOffer() ? Ads.Tuning.AdsInterval : Ads.Tuning.AdWaiterDelay;
+            while (_offer is not null)
+                yield return Wait.Frame;
+
+            yield return Wait.Seconds(pause);
+        }
+    }
+
+    private bool TryOffer()
+    {
+        if (!Ads.IsRewardedVideoAdAvailable || icon.IsActive || icon.IsAnimationActive)
+            return false;
+
+        if (Game.ScreenManager.CurrentScreen is not GameScreen { Node.Active: true, InTransition: false })
+            return false;
+
+        _offer = Ads.GetWeighedRandomAdData(Game.PlayerModel.Level, Game.QuestManager.GlobalIndex);
+        if (_offer is null)
+            return false;
+
+        icon.Show(_offer.IconSprite, _offer.GlowSprite, AmountOf(_offer), Ads.Tuning.AdClickDuration, delay: 0);
+        return true;
+    }
+
+    private void OnClick()
+    {
+        if (_offer is not { } offer || !Ads.IsRewardedVideoAdAvailable)
+        {
+            Withdraw();
+            return;
+        }
+
+        Game.PauseGame(true);
+        Ads.Request(offer.RewardAdType, () => Present(offer), End);
+    }
+
+    private void Present(RewardAdData offer)
+    {
+        if (Game.DialogsManager.OpenDialog<RewardDialog>() is { } dialog)
+            dialog.SetData(offer.IconSprite, offer.GlowSprite, AmountOf(offer), () => Confirm(offer));
+        else
+            End();
+    }
+
+    private void Confirm(RewardAdData offer)
+    {
+        End();
+        Ads.GenerateReward(offer.RewardAdType, AmountOf(offer));
+    }
+
+    private void End()
+    {
+        Game.PauseGame(false);
+        Withdraw();
+    }
+
+    private void Withdraw() => _offer = null;
+}

@@ -1,0 +1,174 @@
+namespace Spinneret.Game.Services.Ads;
+
+/// <summary>The gate of every rewarded video. It shows one, or spends a ticket, and answers by exactly one of two events.</summary>
+public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytics)
+{
+    public const string RewardAdKey = "analytics-rewardAd";
+    public const string SaveHoleAdDataKey = "holeAdData-saves";
+
+    private bool _inProgress;
+    private bool _isHighValueEnabled;
+    private string _placementName = "";
+
+    public event Action? OnRewarded;
+
+    public event Action? OnFailOrClose;
+
+    /// <summary>The player confirmed a reward of the floating icon, which is now to be dropped.</summary>
+    public event Action<RewardAdType, int>? OnGenerateReward;
+
+    public AdsTuning Tuning => tuning;
+
+    public int UpgradesCountPerAd => tuning.UpgradesCountPerAd;
+
+    public int LooseDelay => tuning.LooseDelay;
+
+    public int MutagenAdShop => tuning.MutagenAdShop;
+
+    public Sprite RvVideoIconSprite => tuning.RvVideoIconSprite;
+
+    public Sprite RVTicketsSkipitsIconSprite => tuning.TicketIconSprite;
+
+    public HoleAdData HoleAdData { get; private set; } = tuning.DefaultHoleAdData;
+
+    /// <summary>Videos requested over the install; tickets do not count.</summary>
+    public int ViewCount => Stage.Current.Preferences.GetInt(RewardAdKey);
+
+    /// <summary>Tickets do not enter this answer.</summary>
+    public bool IsRewardedVideoAdAvailable => !_inProgress && (IsHighValueReady || Videos.IsReady);
+
+    private static AdChannel Videos => Stage.Current.Publisher.Ads.RewardedVideos;
+
+    private bool IsHighValueReady => _isHighValueEnabled && Videos.IsHighValueReady;
+
+    /// <summary>Forgets a request that is still running.</summary>
+    public void Init() => EndVideo();
+
+    public void InitHighValueAds()
+    {
+        _isHighValueEnabled = true;
+        Videos.LoadHighValue();
+    }
+
+    public void SetHoleAdData(HoleAdData data) => HoleAdData = data;
+
+    public void GenerateReward(RewardAdType type, int amount) => OnGenerateReward?.Invoke(type, amount);
+
+    /// <summary>
+    /// Asks for one video and runs exactly one of the two actions; with a ticket, before it returns. A request that the
+    /// gate would leave unanswered fails at once, so a caller that has paused the game always gets to resume it.
+    /// </summary>
+    public void Request(RewardAdType type, Action onRewarded, Action? onFailed)
+    {
+        if (_inProgress)
+        {
+            onFailed?.Invoke();
+            return;
+        }
+
+        OnRewarded += Rewarded;
+        OnFailOrClose += Failed;
+        ShowRewardedVideoAd(type);
+        if (PlacementOf(type) == "")
+            Failed();
+
+        void Rewarded() => Answer(onRewarded);
+
+        void Failed() => Answer(onFailed);
+
+        void Answer(Action? action)
+        {
+            OnRewarded -= Rewarded;
+            OnFailOrClose -= Failed;
+            action?.Invoke();
+        }
+    }
+
+    /// <summary>No event answers a reason without a placement, or a video request while another runs.</summary>
+    public void ShowRewardedVideoAd(RewardAdType type)
+    {
+        Log.Info("ShowRewardedVideoAd");
+        _placementName = PlacementOf(type);
+        if (_placementName == "")
+            Log.Error("ShowRewardedVideoAd: Provide rewards Ads type");
+        else if (GameManager.Instance.SkipitsRVTickets > 0)
+            SpendTicket();
+        else if (!_inProgress)
+            ShowVideo();
+    }
+
+    /// <summary>Null when the level and the global quest index allow no offer.</summary>
+    public RewardAdData? GetWeighedRandomAdData(int level, int quest)
+    {
+        var candidates = Array.FindAll(
+            tuning.RewardsAdData, offer => level >= offer.MinLevel && quest >= offer.MinQuest && offer.ShowChance != 0);
+
+        // Both ends are drawn, which gives the first candidate one lot more than its weight.
+        var lot = Rng.Range(0, candidates.Sum(offer => offer.ShowChance) + 1);
+        var total = 0;
+        return Array.Find(candidates, offer => (total += offer.ShowChance) >= lot);
+    }
+
+    private string PlacementOf(RewardAdType type) => tuning.PlacementNames.GetValueOrDefault(type, "");
+
+    private void SpendTicket()
+    {
+        GameManager.Instance.ChangeSkipitsRVTickets(-1);
+        Log.Info($"Skipping RV with SkipIts, current amount {GameManager.Instance.SkipitsRVTickets}");
+        Report(AdAction.RewardReceived);
+        OnRewarded?.Invoke();
+    }
+
+    private void ShowVideo()
+    {
+        Stage.Current.Preferences.SetInt(RewardAdKey, ViewCount + 1);
+        analytics.RewardAdWatch(ViewCount);
+
+        Videos.Closed += OnClosed;
+        Videos.Rewarded += OnWatched;
+        Videos.ShowFailed += OnShowFailed;
+        Videos.Clicked += OnClicked;
+        Videos.Started += OnStarted;
+        _inProgress = true;
+        if (IsHighValueReady)
+            Videos.ShowHighValue(_placementName);
+        else
+            Videos.Show(_placementName);
+    }
+
+    private void EndVideo()
+    {
+        Videos.Closed -= OnClosed;
+        Videos.Rewarded -= OnWatched;
+        Videos.ShowFailed -= OnShowFailed;
+        Videos.Clicked -= OnClicked;
+        Videos.Started -= OnStarted;
+        _inProgress = false;
+    }
+
+    private void OnStarted() => Report(AdAction.Show);
+
+    private void OnClicked() => Report(AdAction.Clicked);
+
+    private void OnWatched()
+    {
+        Report(AdAction.RewardReceived);
+        EndVideo();
+        OnRewarded?.Invoke();
+    }
+
+    private void OnShowFailed()
+    {
+        Report(AdAction.FailedShow);
+        OnClosed();
+    }
+
+    private void OnClosed()
+    {
+        EndVideo();
+        OnFailOrClose?.Invoke();
+    }
+
+    private void Report(AdAction action) =>
+        Stage.Current.Publisher.Analytics.Ad(action, AdKind.RewardedVideo, Advertising.Network, _placementName);
+}
