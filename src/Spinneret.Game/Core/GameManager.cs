@@ -19,7 +19,7 @@ public sealed class GameManager : SingleInstance<GameManager>
 
     public EventsManager EventsManager { get; } = new();
 
-    public DialogsManager DialogsManager { get; } = new();
+    public DialogsManager DialogsManager => field ??= new(EventsManager, ScreenManager);
 
     public ScreenManager ScreenManager { get; } = new();
 
