@@ -116,6 +116,9 @@ public sealed class CreaturesSheet() : ModelSheet("creatures")
     private static Plate Acting(string name, float seconds, Action<Animator> cue) =>
         new(name, [Player(0, 2, 0.8f), .. Models(Army[1..4]), .. Models(Monsters[..2])])
         {
-            Turn = 140, Pitch = 40, Seconds = seconds, Prepare = model => cue(model.GetAllBelow<Animator>().First()),
+            Turn = 140,
+            Pitch = 40,
+            Seconds = seconds,
+            Prepare = model => cue(model.GetAllBelow<Animator>().First()),
         };
 }
