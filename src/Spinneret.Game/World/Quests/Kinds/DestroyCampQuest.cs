@@ -1,0 +1,43 @@
+namespace Spinneret.Game.World.Quests.Kinds;
+
+public sealed class DestroyCampQuest(QuestSetup setup) : QuestWithParam(setup)
+{
+    private const float RateDialogDelay = 10;
+
+    // Saved camps come back one a frame.
+    private const float SavedCampsSeconds = 1;
+
+    private bool _isResumed;
+
+    private CampVariant Variant => Type == QuestType.DestroyLaboratory ? CampVariant.Lab : CampVariant.Small;
+
+    public override void Resume(int progress)
+    {
+        base.Resume(progress);
+        _isResumed = true;
+    }
+
+    protected override bool Counts(object param) => param is Camp camp && camp.Variant == Variant;
+
+    protected override IEnumerator<Wait> Introduce()
+    {
+        yield return Wait.For(AwaitRequirements());
+        if (GlobalID is not (ScriptedQuests.FirstCamp or ScriptedQuests.FirstLaboratory))
+            yield break;
+
+        if (_isResumed)
+            yield return Wait.Seconds(SavedCampsSeconds);
+
+        // Or every restart would add one more.
+        if (!_isResumed || !Tutorial.ShowRandomCamp(Variant))
+            Tutorial.TutorialCampSpawn(Variant);
+    }
+
+    protected override void OnPanelTap() => Tutorial.ShowRandomCamp(Variant);
+
+    protected override void Conclude()
+    {
+        if (GlobalID == ScriptedQuests.FirstCamp && Game.DialogsManager.GetDialog<RateUsDialog>() is { } dialog)
+            Tween.After(Game, RateDialogDelay, () => dialog.ShowDialog(null)).Unscaled();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Spinneret.Game.World.Quests.Kinds;
+
+/// <summary>
+/// Hatches the tutorial's egg and waits for the adult. It cannot fail: when the egg or the hatchling is lost, or the
+/// barn is empty, the arrow leads to what is missing.
+/// </summary>
+public sealed class TransformationQuest(QuestSetup setup) : QuestWithParam(setup)
+{
+    public override Node? PointerTarget
+    {
+        get
+        {
+            var barn = Game.NestMediator.Barn;
+            if (Tutorial.Spider is { HealthHandler.IsDead: false })
+                return barn.IsEmpty ? Tutorial.WayWithCocoonTo(barn.Node) : null;
+
+            return Tutorial.HasEgg ? null : Tutorial.Haven.Node;
+        }
+    }
+
+    protected override bool Counts(object param) => param is Child;
+
+    // One hatchling at a time: a second egg waits, and counts down by itself once the tutorial is over.
+    protected override void Watch()
+    {
+        if (Tutorial.Spider is not { HealthHandler.IsDead: false })
+            Tutorial.HatchEgg();
+    }
+}

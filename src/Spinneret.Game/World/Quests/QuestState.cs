@@ -1,0 +1,9 @@
+namespace Spinneret.Game.World.Quests;
+
+public enum QuestState
+{
+    Pending,
+    Active,
+    Completed,
+    Failed,
+}

@@ -1,0 +1,53 @@
+namespace Spinneret.Game.World.Tutorials;
+
+/// <summary>The floor arrow. It stands on its target, and its strip reaches back to the player.</summary>
+/// <param name="floorArrow">One unit long, along its forward axis.</param>
+public sealed class TargetPointer(Node floorArrow, Material material, Node player) : Component
+{
+    private const float FadeInSeconds = 0.5f;
+    private const float Width = 0.9f;
+    private const float InvisibleWithin = 2;
+    private const float FadeDistance = 3;
+    private const float HeightAtPlayer = 0.31f;
+
+    private Tween? _timedTween;
+    private float _timedTransparency;
+
+    public Node? Target { get; private set; }
+
+    public bool IsArrowActive => Node.Active;
+
+    public void UpdateTarget(Node target) => Target = target;
+
+    public void ShowArrow()
+    {
+        if (IsArrowActive)
+            return;
+
+        Node.Active = true;
+        material.Transparency = _timedTransparency = 0;
+        _timedTween = Tween.Value(this, 0, 1, FadeInSeconds, value => _timedTransparency = value);
+    }
+
+    public void HideArrow()
+    {
+        if (!IsArrowActive)
+            return;
+
+        _timedTween?.Kill();
+        (Node.Active, Target) = (false, null);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (Target is null)
+            return;
+
+        Node.Position = Target.Position with { Y = player.Position.Y };
+        var distance = Vector3.Distance(player.Position, Position);
+        floorArrow.LocalScale = new(Width, 1, distance);
+        floorArrow.LookAt(player.Position + Vectors.Up * HeightAtPlayer);
+        material.Tiling = new(1, distance);
+        material.Transparency = _timedTransparency * Math.Clamp((distance - InvisibleWithin) / FadeDistance, 0, 1);
+    }
+}
