@@ -9,9 +9,15 @@ public sealed class GameTuning
         Locales = new(contentFolder);
         var reader = new TuningReader(contentFolder, Locales);
         Map = reader.Read<MapTuning>("map", MapTuning.Check);
+        Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
+        Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
     }
 
     public LocaleTables Locales { get; }
 
     public MapTuning Map { get; }
+
+    public BuildingsTuning Buildings { get; }
+
+    public OvipositorTuning Ovipositor { get; }
 }
