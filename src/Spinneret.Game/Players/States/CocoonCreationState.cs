@@ -12,13 +12,13 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
 
     public override IEnumerator<Wait> Execute()
     {
-        var (body, life) = (Argument, Argument.Life);
+        var (body, serial) = (Argument.Corpse, Argument.Corpse.Serial);
         Action onWrapping = OnWrapping;
         Player.Legs.SetActiveIK(false);
         Player.Animator.SetFlag(Weaving, true);
 
-        // The body's life ends when its cocoon goes onto a stack, ours or a worker's, or when it sinks away.
-        while (body.Life == life && body.IsLying)
+        // The body is gone when its cocoon goes onto a stack, ours or a worker's, or when it sinks away.
+        while (body.IsLying && body.Serial == serial)
         {
             // A spider that only passes by leaves the body where it lies.
             if (!CheckInterruptions())

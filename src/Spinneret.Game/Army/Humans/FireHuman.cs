@@ -1,0 +1,22 @@
+namespace Spinneret.Game.Army.Humans;
+
+/// <summary>Sets what can burn on fire at the start of its swing.</summary>
+public sealed class FireHuman(Node fire, Node fireReflectionPlane) : Human
+{
+    public override void Death()
+    {
+        base.Death();
+        ToggleFire(false);
+    }
+
+    protected override void OnEnable() => ToggleFire(true);
+
+    protected override IEnumerator<Wait> AttackRoutine()
+    {
+        (Target as IBurnable)?.Burning();
+        yield return Wait.For(base.AttackRoutine());
+        PlaySound(SoundFxType.HumanFireAttack);
+    }
+
+    private void ToggleFire(bool burns) => fire.Active = fireReflectionPlane.Active = burns;
+}

@@ -1,0 +1,147 @@
+namespace Spinneret.Game.Army.Humans;
+
+/// <summary>A fighter of the human side: it walks to its target, strikes on a cooldown, and strays when it has none.</summary>
+public abstract class Unit : PoolableObject, IHealth
+{
+    private const float WanderSeconds = 2;
+    private const float FirstWanderSeconds = 10;
+
+    private float _wanderTimer = FirstWanderSeconds;
+    private bool _isCanAttack;
+
+    public required Agent Agent { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    public required Node Body { get; init; }
+
+    public required BloodSplash Blood { get; init; }
+
+    public required HealthHandler HealthHandler { get; init; }
+
+    public float DamageRadiusModifier => 1;
+
+    public IHealth? Target { get; protected set; }
+
+    public int AttackPower { get; protected set; }
+
+    protected abstract bool IsMove { get; }
+
+    protected abstract float CenterRadius { get; }
+
+    protected HumanFightSettings Fight { get; set; } = null!;
+
+    protected float Speed { get; set; }
+
+    protected float DamageDelay { get; set; }
+
+    protected float AttackCooldown { get; set; }
+
+    protected bool IsDead => HealthHandler.IsDead;
+
+    public void GetDamage(int damage)
+    {
+        if (IsDead)
+            return;
+
+        HealthHandler.ChangeHealth(-damage);
+        if (!IsDead)
+            Blood.Show();
+    }
+
+    public abstract void Death();
+
+    public override void OnSpawn()
+    {
+        base.OnSpawn();
+        HealthHandler.ResetHealth();
+        (Target, _isCanAttack, Agent.Enabled) = (null, false, false);
+        Run(AgentEnableRoutine());
+    }
+
+    protected override void OnCreate() => HealthHandler.OnDeath += Death;
+
+    protected virtual void FindTarget()
+    {
+        if (Target?.IsWithin(Position, Fight.DetectionRadius) == false)
+            Target = null;
+    }
+
+    protected virtual bool ReachedAttackRadius() => Target?.IsWithin(Position, Fight.AttackRadius) == true;
+
+    protected void AttackTimer()
+    {
+        if (_isCanAttack || (Fight.RandomizeDelay && Target is null))
+            return;
+
+        AttackCooldown -= GameTime.Delta;
+        if (AttackCooldown <= 0)
+            (_isCanAttack, AttackCooldown) = (true, Fight.AttackDelay);
+    }
+
+    protected void Attack()
+    {
+        if (Target is { HealthHandler.IsDead: true })
+        {
+            (Target, _wanderTimer) = (null, 0);
+            return;
+        }
+
+        if (Target is null || !ReachedAttackRadius())
+        {
+            Agent.Speed = Speed;
+            return;
+        }
+
+        Node.Face(Target.Position);
+        if (!_isCanAttack)
+            return;
+
+        _isCanAttack = false;
+        Animator.Fire("Attack");
+        Run(AttackRoutine());
+    }
+
+    protected virtual IEnumerator<Wait> AttackRoutine()
+    {
+        yield return Wait.Seconds(DamageDelay);
+        if (ReachedAttackRadius() && !IsDead)
+            Target?.GetDamage(AttackPower);
+    }
+
+    protected void MoveToPoint(Vector3 point)
+    {
+        if (IsDead || !Agent.Enabled)
+            return;
+
+        if (ReachedAttackRadius())
+            (Agent.Velocity, Agent.Speed) = (Vector3.Zero, 0);
+        else if (Vector3.DistanceSquared(point, Agent.Destination) > 1)
+            (Agent.Speed, Agent.Destination) = (Speed, point);
+    }
+
+    protected virtual void MoveToRandomPoint(bool ignoreDistance)
+    {
+        if (ignoreDistance || Agent.RemainingDistance <= Agent.StoppingDistance)
+            MoveToPoint(Vector3.Zero.GetWanderPoint(CenterRadius));
+    }
+
+    /// <summary>Sends a unit without a target somewhere new every few seconds.</summary>
+    protected void ReachTimer()
+    {
+        if (Target is not null || !Agent.Enabled || (_wanderTimer -= GameTime.Delta) > 0)
+            return;
+
+        _wanderTimer = WanderSeconds;
+        MoveToRandomPoint(ignoreDistance: true);
+    }
+
+    protected void UpdateAnimation() => Animator.SetFlag("IsMove", IsMove);
+
+    // The spawner places the unit in the frame in which it takes it; the agent joins in from there.
+    private IEnumerator<Wait> AgentEnableRoutine()
+    {
+        yield return Wait.Frame;
+        (Agent.Enabled, Agent.Speed) = (!IsDead, Speed);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Spinneret.Game.Army.Monsters;
+
+/// <summary>A monster that steals one cocoon from the barn and carries it back to where it came from.</summary>
+public abstract class Raider(Stack stack, IconNotify icon) : Monster
+{
+    public Stack Stack => stack;
+
+    public bool WithCocoon => stack.Count > 0;
+
+    public override void Death()
+    {
+        base.Death();
+        stack.Clear();
+    }
+
+    public override void OnDespawn()
+    {
+        stack.Clear();
+        icon.Track(Position, false);
+        base.OnDespawn();
+    }
+
+    protected override CreatureStateMachine InitStateMachine() => new RaiderStateMachine(this);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Game.UIManager.NotifiesContainer.AddChild(icon.Node);
+    }
+
+    protected override void OnAfterFrame() => icon.Track(Position, !IsDead);
+}
+
+public sealed class ScorpionRaider(Stack stack, IconNotify icon) : Raider(stack, icon)
+{
+    public override int AttackAnimationsCount => Scorpion.AttackAnimations;
+}
+
+public sealed class BeetleRaider(Stack stack, IconNotify icon) : Raider(stack, icon)
+{
+    public override int AttackAnimationsCount => Beetle.AttackAnimations;
+}

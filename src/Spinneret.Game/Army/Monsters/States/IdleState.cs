@@ -1,0 +1,43 @@
+namespace Spinneret.Game.Army.Monsters.States;
+
+/// <summary>Lets the monster finish its walk, unless something better turns up.</summary>
+public class IdleState(Monster monster) : State
+{
+    protected virtual Vector3 WanderCenter => monster.StartPoint;
+
+    protected virtual bool HasErrand => false;
+
+    public override IEnumerator<Wait> Execute()
+    {
+        do
+            yield return Wait.Frame;
+        while (monster.IsUnderWay && !HasErrand && monster.FindEnemy() is null);
+
+        if (monster.FindEnemy() is { } enemy)
+            Request<AttackState>(enemy);
+        else
+            MoveOn();
+    }
+
+    protected virtual void MoveOn() => Request<MovementState>(WanderCenter.GetWanderPoint(monster.Model.WalkingRadius));
+}
+
+public sealed class RaiderIdleState(Raider raider) : IdleState(raider)
+{
+    /// <summary>With nothing to steal it lurks about the nest.</summary>
+    protected override Vector3 WanderCenter => Vector3.Zero;
+
+    protected override bool HasErrand => raider.WithCocoon || FindCocoon() is not null;
+
+    protected override void MoveOn()
+    {
+        if (raider.WithCocoon)
+            Request<MovementState>(raider.StartPoint);
+        else if (FindCocoon() is { } point)
+            Request<CocoonTheftState>(point);
+        else
+            base.MoveOn();
+    }
+
+    private static BarnPoint? FindCocoon() => Game.NestMediator.Barn.GetCocoonWithoutBooking();
+}

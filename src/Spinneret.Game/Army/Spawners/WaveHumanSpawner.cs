@@ -1,0 +1,87 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Spinneret.Game.Army.Spawners;
+
+/// <param name="PowerMultiplier">A wave's budget, as a multiple of the garrison's.</param>
+/// <param name="TimeStep">Seconds between the groups of one wave.</param>
+/// <param name="Delay">Seconds before the first wave.</param>
+public sealed record WaveTuning(float PowerMultiplier, [Range(0.1, 3600)] float TimeStep, float Delay, bool WithDefence = true)
+{
+    /// <summary>What a wave and each of its steps may spend.</summary>
+    public (int Wave, int Step) Budgets(int strength, float iterationInterval, bool isArmyLarge)
+    {
+        var wave = (int)(strength * PowerMultiplier * (isArmyLarge ? 2 : 1));
+        return (wave, (int)(wave / iterationInterval * TimeStep));
+    }
+}
+
+/// <summary>Sends wave after wave against the nest for as long as its camp stands.</summary>
+public sealed class WaveHumanSpawner(IReadOnlyList<HumanConfig> configs, IReadOnlyList<int> strength, WaveTuning tuning)
+    : DefenderSpawner(configs, strength)
+{
+    private const int LargeArmy = 10;
+    private const int MusketeersFromLevel = 6;
+
+    private Routine? _spawnRoutine;
+
+    public override void Enable()
+    {
+        if (tuning.WithDefence)
+            base.Enable();
+
+        Spawn();
+    }
+
+    public override void Disable() => _spawnRoutine?.Stop();
+
+    public override void Spawn()
+    {
+        if (_spawnRoutine is not { IsRunning: true })
+            _spawnRoutine = Run(SpawnRoutine());
+    }
+
+    protected override void OnStart()
+    {
+        if (!tuning.WithDefence)
+            Spawn();
+    }
+
+    private IEnumerator<Wait> SpawnRoutine()
+    {
+        // The budgets are fixed for the routine's life, so they must wait for the saved level and army.
+        while (!Game.Initialized)
+            yield return Wait.Frame;
+
+        var interval = Game.BalanceSettings.IterationInterval;
+        var budgets = tuning.Budgets(Strength, interval, Game.UnitsManager.SpidersCount > LargeArmy);
+        yield return Wait.Until(() => Game.QuestManager.IDPair >= QuestGates.AfterTutorial);
+        yield return Wait.Seconds(tuning.Delay);
+        while (true)
+        {
+            for (var power = 0; power < budgets.Wave && SpawnIsValid;)
+            {
+                power += SpawnStep(budgets.Step);
+                yield return Wait.Seconds(tuning.TimeStep);
+            }
+
+            yield return Wait.Seconds(interval);
+        }
+    }
+
+    /// <summary>After its first draw that is too strong for the player, a step only uses up its budget. Returns what it spent.</summary>
+    private int SpawnStep(int budget)
+    {
+        var (spent, skip) = (0, false);
+        while (spent < budget)
+        {
+            var config = Rng.Pick(Configs);
+            skip |= !IsUnlocked(config) || (config.Type == HumanType.Musketeer && Game.PlayerModel.Level < MusketeersFromLevel);
+            if (!skip)
+                SpawnHuman(config, isPreset: false);
+
+            spent += config.BalanceSettings.Strength;
+        }
+
+        return spent;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Spinneret.Game.Army.Spiders;
+
+/// <summary>A spider's health. Its level marks show all its life, and the bar under them only while it is hurt.</summary>
+public sealed class SpiderHealth(Node? grayIcon, IReadOnlyList<Node> levels) : HealthHandler
+{
+    /// <summary>A spider from a cage wears every mark.</summary>
+    public void UpdateLevel(int level, bool isFromCage)
+    {
+        grayIcon?.Active = level == 0 && !isFromCage;
+        for (var i = 0; i < levels.Count; i++)
+            levels[i].Active = isFromCage || level > i;
+    }
+
+    protected override void ToggleVisibility()
+    {
+        ShowBar(!IsDead);
+        Bar?.ToggleVisibility(IsBarWanted);
+    }
+}

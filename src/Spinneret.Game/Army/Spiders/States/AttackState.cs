@@ -1,0 +1,35 @@
+namespace Spinneret.Game.Army.Spiders.States;
+
+public class AttackState(Warrior spider) : ChaseAndStrikeState(spider, spider.Fight)
+{
+    protected override int AttackPower => spider.Model.GetAttack();
+
+    protected override void GiveUp() => Request<IdleState>();
+
+    /// <summary>A building can wait while a defender stands next to it.</summary>
+    protected override bool TrySwitchTarget()
+    {
+        if (Target is not CampStructure structure)
+            return false;
+
+        var reach = Fight.AttackRadius + structure.DamageRadiusModifier;
+        Target = Game.UnitsManager.GetNearestTarget(spider.Position, Fraction.Human, reach, excluded: typeof(CampStructure)) ?? Target;
+        return Target is not CampStructure;
+    }
+}
+
+public sealed class ShooterAttackState(Shooter spider) : AttackState(spider)
+{
+    protected override float Reach => Target is CampStructure ? base.Reach / 2 : base.Reach;
+
+    protected override void DealDamage()
+    {
+        spider.ShooterWrapper.AttackPower = AttackPower;
+        spider.ShooterWrapper.Attack<PoisonProjectile>(Target.Position);
+    }
+}
+
+public sealed class RecruitAttackState(Warrior spider, int attackAnimationsCount) : AttackState(spider)
+{
+    protected override int AttackAnimationsCount => attackAnimationsCount;
+}
