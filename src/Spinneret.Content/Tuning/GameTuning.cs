@@ -1,3 +1,5 @@
+using Spinneret.Game.World.Quests.Data;
+
 namespace Spinneret.Content.Tuning;
 
 /// <summary>Every file of <c>content/tuning</c>, read and checked. Nothing changes it, so one copy serves any number of runs.</summary>
@@ -9,6 +11,7 @@ public sealed class GameTuning
         Locales = new(contentFolder);
         var reader = new TuningReader(contentFolder, Locales);
         Map = reader.Read<MapTuning>("map", MapTuning.Check);
+        Quests = reader.Read<QuestChain>("quests", QuestChecks.Check);
         Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
         Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
     }
@@ -16,6 +19,8 @@ public sealed class GameTuning
     public LocaleTables Locales { get; }
 
     public MapTuning Map { get; }
+
+    public QuestChain Quests { get; }
 
     public BuildingsTuning Buildings { get; }
 
