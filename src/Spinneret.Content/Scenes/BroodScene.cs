@@ -49,9 +49,9 @@ public sealed record BroodScene(
         // Each leans so as to show its face to the camera: those at the sides far outwards, the others a little backwards.
         var (yaw, lean) = Math.Abs(bearing) switch
         {
-            < 45 => (bearing, 15),
-            < 135 => (bearing, 50),
-            _ => (bearing + 180, 15),
+            < 45 => (bearing, 30),
+            < 135 => (bearing, 55),
+            _ => (bearing + 180, 30),
         };
         var web = DefenceTemplates.Web(tuning.Buildings.Web, gap.Width - 1, yaw, lean);
         parent.AddChild(web.Node.Root).LocalPosition = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, bearing)) * tuning.Map.NestRadius;

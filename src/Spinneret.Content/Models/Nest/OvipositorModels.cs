@@ -1,6 +1,6 @@
 namespace Spinneret.Content.Models.Nest;
 
-/// <summary>The ovipositor: a stack of fleshy rings on a chain of bones, which ends in a bud of four lips.</summary>
+/// <summary>The ovipositor: a thorny stalk of rings on a chain of bones, which ends in a bud of four lips.</summary>
 public static class OvipositorModels
 {
     public const float MoundRadius = 1.45f;
@@ -15,30 +15,32 @@ public static class OvipositorModels
     private const int TrunkRings = 8;
     private const float ChainFoot = 4.2f;
     private const float BuriedHeight = -12;
-    private const float HeadScale = 0.62f;
+    private const float HeadScale = 0.72f;
 
     private static readonly Mesh s_mound = new MeshBuilder()
         .Paint(0x2a0f2a).Disc(new(0, 0.1f, 0), 1.2f)
         .Paint(0x6e1c4c, 0xc2356e).Around(10, (ring, _) => ring.Ellipsoid(new(0, 0.16f, 1.16f), new(0.47f, 0.42f, 0.4f)))
         .Paint(0x8a2456, 0x6e2c66)
-        .Around(6, (roots, _) => roots.Limb(new(0.6f, 0.1f, 1.04f), new(1.5f, 0, 2.6f), 0.3f, 0.04f, 5))
+        .Around(6, (roots, _) => roots.Limb(new(0, 0.1f, 1.2f), new(0, 0, 3), 0.3f, 0.04f, 5))
         .Paint(0x46b02c, 0xb8f55a).Around(5, (sacs, _) => sacs.Ball(new(0.38f, 0.48f, 1.2f), 0.2f, 6, 4))
         .Build();
 
     private static readonly Mesh s_ring = SwellingAsOne(new MeshBuilder()
-        .Paint(0xb42a62, 0xff8fb5)
+        .Paint(0x5e1458, 0xf0479a)
         .Lathe(default, [new(0.7f, -0.22f), new(0.95f, -0.02f), new(1, 0.18f), new(0.88f, 0.4f), new(0.6f, 0.56f)], 10)
-        .Paint(0xffd9c0, 0xfffaea).Around(4, (ring, _) => ring.Limb(new(0, 0.16f, 0.9f), new(0, 0.34f, 1.32f), 0.13f, 0, 4))
+        .Paint(0x46b02c, 0xd4ff7a).Around(4, (ring, _) => ring.Limb(new(0, 0.16f, 0.85f), new(0, 0.36f, 1.45f), 0.2f, 0, 4))
         .Build());
 
     private static readonly Mesh s_head = new MeshBuilder()
-        .Paint(0xdc3c72, 0xffa6c4).Lathe(default, [new(0.7f, -0.2f), new(1.15f, 0.3f), new(1.15f, 0.75f), new(0.8f, 1.1f)], 10)
+        .Paint(0x2f8f2a, 0xb8f55a).Around(8, (ruff, _) => ruff.At(new(0, 0.25f, 1.45f), new(-20, 0, 0), leaf => leaf
+            .Ellipsoid(default, new(0.5f, 0.14f, 0.85f), 6, 4)))
+        .Paint(0x8a1f6a, 0xf0479a).Lathe(default, [new(0.7f, -0.2f), new(1.15f, 0.3f), new(1.15f, 0.75f), new(0.8f, 1.1f)], 10)
         .Paint(0x46b02c, 0xd4ff7a).Dome(new(0, 1.05f, 0), new(0.8f, 0.45f, 0.8f), 10)
         .Build();
 
     private static readonly Mesh s_lip = new MeshBuilder()
-        .Paint(0xdc3c72, 0xffc2d6).Ellipsoid(new(0, 0.1f, 0), new(0.56f, 0.82f, 0.56f), 8, 5)
-        .Paint(0xffe9d0, 0xfffaea).Cone(new(0, 0.78f, 0), 0.2f, 0.5f, 5)
+        .Paint(0xf5761a, 0xffe04a).Ellipsoid(new(0, 0, 0), new(0.68f, 0.8f, 0.68f), 8, 5)
+        .Paint(0xffe9d0, 0xfffaea).Cone(new(0, 0.68f, 0), 0.24f, 0.6f, 5)
         .Build();
 
     /// <summary>Builds the body, still under the ground, and the animator that moves it.</summary>

@@ -10,7 +10,7 @@ public static class DefenceTemplates
 {
     private const float ZoneRadius = 1.6f;
     private const float RepairRadius = 1.9f;
-    private const float SpiderScale = 0.85f;
+    private const float SpiderScale = 1;
 
     /// <param name="width">Of the gap that it closes, along its x.</param>
     /// <param name="lean">Degrees by which its top tilts towards its +z.</param>
