@@ -2,4 +2,4 @@ namespace Spinneret.Game.Services.Shop;
 
 /// <summary>The colours of a card or of a section's title.</summary>
 public sealed record ShopDisplayData(
-    Color BackgroundColor, Color OutlineColor, Color BottomColor, Color BottomShadowColor, Color MainTextColor, Color SecondaryTextColor);
+    Color BackgroundColor, Color OutlineColor, Color BottomColor, Color MainTextColor, Color SecondaryTextColor);

@@ -1,0 +1,54 @@
+namespace Spinneret.Game.Services.Ads;
+
+/// <summary>Shows whatever advertisement is running, over everything else, and hands the player's taps to it.</summary>
+public sealed class HouseAdView : Component
+{
+    private Advertisement? _shown;
+    private int _shownSeconds;
+
+    /// <summary>Covers the screen and catches the pointer.</summary>
+    public required Box Cover { get; init; }
+
+    public required Button Picture { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    /// <summary>Takes the bar's place once the time is up.</summary>
+    public required Button DoneButton { get; init; }
+
+    public required Label DoneText { get; init; }
+
+    public required Box Waiting { get; init; }
+
+    public required Image Progress { get; init; }
+
+    public required Label Countdown { get; init; }
+
+    private static Advertising Ads => Stage.Current.Publisher.Ads;
+
+    protected override void OnCreate()
+    {
+        Cover.Active = false;
+        Picture.Clicked += Ads.Click;
+        CloseButton.Clicked += Ads.Close;
+        DoneButton.Clicked += Ads.Close;
+    }
+
+    protected override void OnFrame()
+    {
+        Cover.Active = Ads.Showing is not null;
+        if (Ads.Showing is not { } ad)
+            return;
+
+        var seconds = (int)MathF.Ceiling(ad.SecondsLeft);
+        Progress.FillAmount = ad.Elapsed / ad.Duration;
+        if (ad == _shown && seconds == _shownSeconds)
+            return;
+
+        (_shown, _shownSeconds) = (ad, seconds);
+        var isVideo = ad.Kind == AdKind.RewardedVideo;
+        Countdown.Text = Texts.Format(isVideo ? "Ad_RewardIn" : "Ad_CloseIn", seconds);
+        DoneText.Text = Texts.Get(isVideo ? "Ad_Claim" : "Ad_Continue");
+        (Waiting.Active, DoneButton.Box.Active, CloseButton.Box.Active) = (seconds > 0, seconds == 0, ad.CanClose);
+    }
+}
