@@ -1,3 +1,4 @@
+using Spinneret.Game.World.Cages;
 using Spinneret.Game.World.Quests.Data;
 
 namespace Spinneret.Content.Tuning;
@@ -10,6 +11,10 @@ public sealed class GameTuning
     {
         Locales = new(contentFolder);
         var reader = new TuningReader(contentFolder, Locales);
+        Analytics = reader.Read<AnalyticsTuning>("analytics");
+        Ads = reader.Read<AdsTuning>("ads", ServicesChecks.Ads);
+        Shop = reader.Read<ShopTuning>("shop", ServicesChecks.Shop);
+        Cages = reader.Read<CagesTuning>("cages", ServicesChecks.Cages);
         Map = reader.Read<MapTuning>("map", MapTuning.Check);
         Quests = reader.Read<QuestChain>("quests", QuestChecks.Check);
         Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
@@ -17,6 +22,14 @@ public sealed class GameTuning
     }
 
     public LocaleTables Locales { get; }
+
+    public AnalyticsTuning Analytics { get; }
+
+    public AdsTuning Ads { get; }
+
+    public ShopTuning Shop { get; }
+
+    public CagesTuning Cages { get; }
 
     public MapTuning Map { get; }
 

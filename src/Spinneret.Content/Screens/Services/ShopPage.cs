@@ -28,6 +28,10 @@ public static class ShopPage
             RvTicketCounter = Counter(tuning.Ads.TicketIconSprite),
         });
 
-        ShopCounter Counter(Sprite icon) => new(counters.AddCounter(icon).Label);
+        ShopCounter Counter(Sprite icon)
+        {
+            var counter = counters.AddCounter(icon);
+            return counter.Box.Add(new ShopCounter(counter.Label));
+        }
     }
 }

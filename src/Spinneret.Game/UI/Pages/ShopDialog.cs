@@ -22,7 +22,7 @@ public sealed class ShopDialog : TabView
 
     public required ShopCounter RvTicketCounter { get; init; }
 
-    public override void Show(Action? onEnd = null)
+    public override void Show(Action? onEnd)
     {
         base.Show(onEnd);
         Game.EventsManager.PauseGame(true);
