@@ -35,8 +35,12 @@ public static class Buttons
         public KitButton AddBuyButton(Sprite currency, float width = 300, float height = 110) =>
             parent.AddButton(Skins.Green, width, height, currency);
 
-        public KitButton AddVideoButton(float width = 400, float height = 130) =>
-            parent.AddButton(Skins.Gold, width, height, Icons.Video);
+        public KitButton AddVideoButton(float width = 400, float height = 130)
+        {
+            var button = parent.AddButton(Skins.Gold, width, height, Icons.Video);
+            button.Box.Add(new RVToRVTicketsIconSwitcher(button.Icon));
+            return button;
+        }
 
         public KitButton AddLockedButton(float width = 300, float height = 110) =>
             parent.AddButton(Skins.Grey, width, height, Icons.Lock);

@@ -1,0 +1,43 @@
+using Spinneret.Content.Screens.Kit;
+
+namespace Spinneret.Content.Screens.Hud;
+
+/// <summary>The counters, in a column that closes up over those that are hidden.</summary>
+internal static class CounterStrip
+{
+    private const float Width = 270;
+    private const float Height = 72;
+
+    public static Counters Build(IBoxed parent)
+    {
+        var strip = parent.AddBox("Counters");
+        var column = strip.AddColumn(16).Sized(Width, 460).At(Anchor.TopRight, -152, -34);
+        return strip.Add(new Counters(
+            column,
+            Add(column, Icons.Meat, caption => new MeatCounter(caption.Label)),
+            Add(column, Icons.Mutagen, caption => new MutagenCounter(caption.Label, AddPlus(caption))),
+            Add(column, Icons.Army, caption => new TopArmySizeCounter(caption.Label, AddPlus(caption), caption.Icon.Box)),
+            Add(column, Icons.Ticket, caption => new SkipitsRVTicketsCounter(caption.Label)),
+            Add(column, Icons.BeastCoin, caption => new BeastCoinsCounter(caption.Label))));
+    }
+
+    public static HouseIcon House() => new Box("House").Sized(130).Add(new Image(Icons.House)).Box.Add(new HouseIcon());
+
+    // The pill pulses and the box around it pops in, so that neither undoes the other.
+    private static Counter Add(Box column, Sprite icon, Func<Caption, Counter> counter)
+    {
+        var box = column.AddBox(icon.Name).Sized(Width, Height);
+        return box.Add(counter(box.AddCounter(icon, Width).Showing("0")));
+    }
+
+    // The whole pill takes the tap.
+    private static Button AddPlus(Caption caption)
+    {
+        caption.Label.Stretched(62, 6, 66, 6);
+        var plus = caption.AddIcon(Skins.RoundGreen, 64).CenteredAt(Anchor.Right, -34);
+        plus.AddIcon(Icons.Plus, 38).At(Anchor.Center, 0, 2);
+        var button = caption.AsButton();
+        caption.Box.Add(new ButtonBumpOnPress(plus.Box));
+        return button;
+    }
+}
