@@ -1,5 +1,6 @@
 using Spinneret.Content.Screens.Hud;
 using Spinneret.Content.Screens.Kit;
+using Spinneret.Content.Screens.Services;
 using Spinneret.Game.UI.LevelUps;
 
 namespace Spinneret.Content.Screens;

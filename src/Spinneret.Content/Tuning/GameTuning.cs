@@ -15,6 +15,7 @@ public sealed class GameTuning
         Ads = reader.Read<AdsTuning>("ads", ServicesChecks.Ads);
         Shop = reader.Read<ShopTuning>("shop", ServicesChecks.Shop);
         Cages = reader.Read<CagesTuning>("cages", ServicesChecks.Cages);
+        Hud = reader.Read<HudTuning>("hud");
         Map = reader.Read<MapTuning>("map", MapTuning.Check);
         Quests = reader.Read<QuestChain>("quests", QuestChecks.Check);
         Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
@@ -30,6 +31,8 @@ public sealed class GameTuning
     public ShopTuning Shop { get; }
 
     public CagesTuning Cages { get; }
+
+    public HudTuning Hud { get; }
 
     public MapTuning Map { get; }
 

@@ -25,7 +25,7 @@ internal static class PointerAids
             Hand = box.AddIcon(Icons.Hand, HandSide),
             HandUp = Icons.Hand,
             HandDown = Icons.HandDown,
-            Audio = box.Add(new AudioSource { Clip = tuning.RecordingMode ? SoundBank.Clips(SoundFxType.Click)[0] : null }),
+            Audio = box.Add(new AudioSource { Clip = tuning.RecordingMode ? SoundBank.Clips(SoundFxType.PickUp)[0] : null }),
         });
 
         if (!Stage.Current.Host.DeveloperMode)

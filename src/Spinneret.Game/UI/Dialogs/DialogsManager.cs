@@ -14,6 +14,8 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
     /// <summary>The stackable dialogs that are open or closing, in the order of opening.</summary>
     public IReadOnlyList<BaseDialog> OpenDialogs => _dialogsStack;
 
+    public bool HasOpenDialog => _dialogsStack.Count > 0;
+
     public void RegisterDialog(BaseDialog dialog)
     {
         if (_dialogs.TryAdd(dialog.GetType(), dialog))
