@@ -150,21 +150,13 @@ public class Quest(QuestSetup setup)
 
     private IEnumerator<Wait> DismissPanel()
     {
-        // A panel that is still dropping in ignores being hidden.
-        yield return Wait.For(AwaitPanel(() => !Dialog.Transition.IsInTransition));
-
         var isGone = false;
         if (State == QuestState.Failed)
             Dialog.Hide(() => isGone = true);
         else
             Dialog.Complete(() => isGone = true);
 
-        yield return Wait.For(AwaitPanel(() => isGone));
-    }
-
-    private static IEnumerator<Wait> AwaitPanel(Func<bool> isReady)
-    {
-        for (var waited = 0f; waited < LongestPanelWait && !isReady(); waited += GameTime.RealDelta)
+        for (var waited = 0f; waited < LongestPanelWait && !isGone; waited += GameTime.RealDelta)
             yield return Wait.Frame;
     }
 }

@@ -23,7 +23,7 @@ public sealed class Tutorial : IDisposable
     public Tutorial(QuestManager quests, TutorialProps props)
     {
         (_quests, _props, _flights) = (quests, props, new(props.TutorialCamera));
-        Haven = ((PurchaseableEggsHaven)Nest.EggsController[0]).HavenWrapper;
+        Haven = Nest.EggsController[0].HavenWrapper;
         Haven.Egg.OnSpiderBorn += SetSpider;
         Zone.OnSpawn += SetCamp;
         _game.DialogsManager.OnOpenDialog += ShowChooseWindowHand;
@@ -44,7 +44,9 @@ public sealed class Tutorial : IDisposable
 
     public HavenWrapper Haven { get; }
 
-    public bool HasEgg => Haven.IsActive && !Haven.Egg.HealthHandler.IsDead;
+    public bool HasEgg => Haven.Egg.IsGrowing;
+
+    public bool HasHatchling => Spider is { IsLive: true, HealthHandler.IsDead: false };
 
     public bool IsCameraInFly => _flights.IsInFly;
 
@@ -78,7 +80,7 @@ public sealed class Tutorial : IDisposable
     }
 
     /// <summary>Where to go next in order to bring a cocoon to a place.</summary>
-    public Node? WayWithCocoonTo(Node place) => Player.Stack.IsEmpty ? NearestPrey : place;
+    public Node? WayWithCocoonTo(Node place) => Player.Stack.Count == 0 ? NearestPrey : place;
 
     /// <summary>With a time of 0 or less the camera stays until a flight that ignores restrictions takes over.</summary>
     public void EnableTutorialCamera(Node target, float time, float fieldOfView = UsualFieldOfView, bool ignoreRestrictions = false)

@@ -7,7 +7,7 @@ public sealed class CollectCocoonQuest(QuestSetup setup) : Quest(setup)
     private bool IsFirst => GlobalID == ScriptedQuests.FirstCocoon;
 
     // The first body is often wrapped while the last quest's panel is still leaving.
-    private bool WasWrappedEarly => IsFirst && (!Game.Player.Stack.IsEmpty || Game.NestMediator.Barn.HasCocoon);
+    private bool WasWrappedEarly => IsFirst && (Game.Player.Stack.Count > 0 || Game.NestMediator.Barn.HasCocoon);
 
     // Before the hole opens, a full barn and a full back leave no way to wrap another.
     private static bool IsOutOfRoom => Game.Player.Stack.IsFull && Game.NestMediator is { Barn.IsFull: true, IsHoleVisible: false };

@@ -11,7 +11,7 @@ public sealed class TransformationQuest(QuestSetup setup) : QuestWithParam(setup
         get
         {
             var barn = Game.NestMediator.Barn;
-            if (Tutorial.Spider is { HealthHandler.IsDead: false })
+            if (Tutorial.HasHatchling)
                 return barn.IsEmpty ? Tutorial.WayWithCocoonTo(barn.Node) : null;
 
             return Tutorial.HasEgg ? null : Tutorial.Haven.Node;
@@ -23,7 +23,7 @@ public sealed class TransformationQuest(QuestSetup setup) : QuestWithParam(setup
     // One hatchling at a time: a second egg waits, and counts down by itself once the tutorial is over.
     protected override void Watch()
     {
-        if (Tutorial.Spider is not { HealthHandler.IsDead: false })
+        if (!Tutorial.HasHatchling)
             Tutorial.HatchEgg();
     }
 }
