@@ -30,6 +30,9 @@ public static class ServicesScene
         services.Add(new CagesController(tuning.Cages, points, OfferWidgets.CageButton((Box)gameScreen.Node)));
 
         HouseAdvertisement.Build(parent);
+        if (Stage.Current.Host.DeveloperMode)
+            CheatMenu.Build(parent);
+
         return cohortix;
     }
 }
