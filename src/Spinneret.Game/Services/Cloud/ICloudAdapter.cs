@@ -14,6 +14,8 @@ public interface ICloudAdapter
 
     string GetBaseConfigString();
 
+    void GetDevNamesList(Action<string>? fail, Action<IReadOnlyList<string>>? success) => GetDevNamesListAsync(fail, success);
+
     void GetDevNamesListAsync(Action<string>? fail, Action<IReadOnlyList<string>>? success);
 
     /// <summary>Fails for a member who has none.</summary>

@@ -11,7 +11,7 @@ public sealed record ShopTuning(
     string DisabledColours,
     [MinLength(1)] ShopSectionTuning[] Sections);
 
-public sealed record ShopSectionTuning([TextKey] string Name, string Colours, [MinLength(1)] ProductTuning[] Products);
+public sealed record ShopSectionTuning([property: TextKey] string Name, string Colours, [MinLength(1)] ProductTuning[] Products);
 
 public sealed record ProductTuning
 {
