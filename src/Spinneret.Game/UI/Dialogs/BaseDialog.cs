@@ -38,7 +38,9 @@ public abstract class BaseDialog : SafeArea
     public virtual void HideDialog() => Hide();
 
     /// <summary>Once, after the dialog has been registered and hidden.</summary>
-    protected abstract void Init();
+    protected virtual void Init()
+    {
+    }
 
     protected override void OnStart()
     {

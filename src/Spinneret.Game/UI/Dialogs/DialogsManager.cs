@@ -57,6 +57,13 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
 
     public void CloseDialog<T>(Action? onClose = null) where T : BaseDialog => GetDialog<T>()?.Hide(onClose);
 
+    /// <summary>Resumes the game, unless an open dialog, a page or another screen holds the pause.</summary>
+    public void ResumeUnlessCovered()
+    {
+        if (_dialogsStack is [] && screenManager.CurrentScreen is GameScreen screen && screen.Tabs.GetActiveTab() is null)
+            eventsManager.PauseGame(false);
+    }
+
     public void ClearDialogs()
     {
         _dialogsStack.Clear();
@@ -67,10 +74,7 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
     {
         dialog.OnClose -= OnDialogClosed;
         OnCloseDialog?.Invoke(dialog);
-        if (_dialogsStack.Remove(dialog) && _dialogsStack is []
-            && screenManager.CurrentScreen is GameScreen screen && screen.Tabs.GetActiveTab() is null)
-        {
-            eventsManager.PauseGame(false);
-        }
+        if (_dialogsStack.Remove(dialog))
+            ResumeUnlessCovered();
     }
 }

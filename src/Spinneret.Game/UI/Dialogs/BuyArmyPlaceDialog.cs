@@ -1,0 +1,96 @@
+namespace Spinneret.Game.UI.Dialogs;
+
+/// <summary>Sells the next level of the army's size, for its price or for a video.</summary>
+public sealed class BuyArmyPlaceDialog : SimpleDialog
+{
+    private const PlayerUpgrade.Parameter ArmySize = PlayerUpgrade.Parameter.ArmySize;
+
+    // The quest that teaches where mutagen comes from; the first one it gives is meant for the knight.
+    private const int LastQuestWithoutMutagen = 17;
+
+    private CurrencyPrice? _currentPrice;
+
+    /// <summary>Where the new places start their flight to the counter.</summary>
+    public required Box House { get; init; }
+
+    public required Label MaxPlaceText { get; init; }
+
+    public required Label PlaceText { get; init; }
+
+    public required Button BuyButton { get; init; }
+
+    public required Label PriceText { get; init; }
+
+    public required Image CurrencyIcon { get; init; }
+
+    public required Sprite MeatIcon { get; init; }
+
+    public required Sprite MutagenIcon { get; init; }
+
+    /// <summary>Of a price that the player cannot pay.</summary>
+    public required Color ShortColor { get; init; }
+
+    public required Button AdButton { get; init; }
+
+    /// <summary>Stands in for the two buttons when neither is shown.</summary>
+    public required Box NoOfferNote { get; init; }
+
+    public override void ShowDialog(Action? onEnd = null)
+    {
+        base.ShowDialog(onEnd);
+        MaxPlaceText.Text = Game.ArmyController.CounterValue;
+        var upgrade = Game.PlayerUpgrades.GetUpgrade(ArmySize);
+        var isOnSale = upgrade is { IsMax: false };
+        PlaceText.Text = isOnSale ? $"+{upgrade?.IncreaseValue}" : "";
+        ShowPrice(isOnSale && upgrade?.Prices is [.., var last] ? last : null);
+        AdButton.Node.Active = isOnSale && Game.RewardAdsWrapper.IsRewardedVideoAdAvailable;
+        NoOfferNote.Active = !BuyButton.Node.Active && !AdButton.Node.Active;
+    }
+
+    protected override void Init()
+    {
+        BuyButton.Clicked += BuySize;
+        AdButton.Clicked += () => RequestVideo(RewardAdType.ArmySize, GetReward, HideDialog);
+    }
+
+    private static bool CanPay(CurrencyPrice price) => Game.AmountOf(price.Currency) >= price.Count;
+
+    private void ShowPrice(CurrencyPrice? price)
+    {
+        _currentPrice = price;
+        var isMutagen = price?.Currency == Currency.Mutagen;
+        BuyButton.Node.Active = price is not null && (!isMutagen || Game.QuestManager.GlobalIndex > LastQuestWithoutMutagen);
+        if (price is null)
+            return;
+
+        CurrencyIcon.Sprite = isMutagen ? MutagenIcon : MeatIcon;
+        (PriceText.Text, PriceText.Color) = ($"{price.Count}", CanPay(price) ? Color.White : ShortColor);
+    }
+
+    private void BuySize()
+    {
+        if (_currentPrice is not { } price)
+            return;
+
+        if (CanPay(price))
+        {
+            Game.Change(price.Currency, -price.Count);
+            GetReward();
+        }
+        else if (price.Currency == Currency.Mutagen)
+        {
+            // In this order the list of open dialogs never empties, and the game stays paused.
+            Game.DialogsManager.OpenDialog<BuyMutagenDialog>();
+            HideDialog();
+        }
+    }
+
+    private void GetReward()
+    {
+        if (Game.PlayerUpgrades.GetUpgrade(ArmySize) is { } upgrade)
+            Game.ArmyController.ArmySizeIncrease(House.Position, upgrade.IncreaseValue, fromWorld: false, increaseAdditionalSize: false);
+
+        Game.PlayerUpgrades.UpgradeLevelUp(ArmySize);
+        HideDialog();
+    }
+}
