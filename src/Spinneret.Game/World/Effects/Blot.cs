@@ -1,0 +1,31 @@
+namespace Spinneret.Game.World.Effects;
+
+/// <summary>The stain that poison leaves on the ground for a while.</summary>
+/// <param name="material">The blot's own.</param>
+public sealed class Blot(Material material, IReadOnlyList<Sprite> sprites) : PoolableObject
+{
+    private const float SpreadSeconds = 0.3f;
+    private const float LyingSeconds = 5;
+
+    private readonly Color _initColor = material.BaseColor;
+
+    public void Show(Vector3 position)
+    {
+        (material.Texture, material.BaseColor) = (Rng.Pick(sprites), _initColor);
+        (Node.Position, Node.Angles) = (position, new(90, Rng.Range(0f, 180f), 0));
+        Node.PopIn(SpreadSeconds);
+        Run(Fade());
+    }
+
+    private IEnumerator<Wait> Fade()
+    {
+        yield return Wait.Seconds(LyingSeconds);
+        while (material.BaseColor.A > 0)
+        {
+            material.BaseColor = material.BaseColor with { A = MathF.Max(material.BaseColor.A - GameTime.Delta, 0) };
+            yield return Wait.Frame;
+        }
+
+        Release();
+    }
+}

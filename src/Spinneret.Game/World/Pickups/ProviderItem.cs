@@ -1,0 +1,108 @@
+namespace Spinneret.Game.World.Pickups;
+
+/// <summary>A pick-up: it jumps out of its provider, lies turning on the ground, and flies to a player who comes near.</summary>
+public abstract class ProviderItem : PoolableObject
+{
+    private const float JumpSeconds = 0.6f;
+
+    /// <summary>Hundreds are left lying about; further from the player than the camera sees, they do not turn.</summary>
+    private const float SightRadius = 60;
+
+    private readonly PickupMovement _movement = new();
+    private bool _isInJump;
+
+    public required Node Body { get; init; }
+
+    /// <summary>Degrees a second.</summary>
+    public required float RotationSpeed { get; init; }
+
+    public int Count { get; private set; } = 1;
+
+    public bool IsFromProvider { get; private set; }
+
+    public bool IsCanBePickedUp => !_isInJump;
+
+    /// <summary>Where its provider stood; a pooled provider may be anywhere by now.</summary>
+    protected Vector3 Source { get; private set; }
+
+    protected virtual float JumpPower => 3;
+
+    protected virtual bool SeeksPlayer => IsFromProvider;
+
+    protected virtual bool SpawnsTurned => true;
+
+    public void SetCount(int count) => Count = count;
+
+    public void JumpFromProvider(Vector3 source, Vector3 end)
+    {
+        (Source, IsFromProvider) = (source, true);
+        Jump(source, end.ResetY(), JumpSeconds, null);
+    }
+
+    /// <summary>A payment on its way; it does not fly back.</summary>
+    public void JumpFromPlayer(Vector3 end, Action? onLanded, float seconds)
+    {
+        IsFromProvider = false;
+        Jump(Game.Player.Position, end, seconds, onLanded);
+    }
+
+    public void MoveTo(Vector3 end, float seconds, Action? onLanded) => Travel(Node.MoveTo(end, seconds), onLanded);
+
+    public override void OnSpawn()
+    {
+        base.OnSpawn();
+        if (SpawnsTurned)
+            Body.LocalAngles = Body.LocalAngles with { Y = Rng.Angle };
+    }
+
+    public override void OnDespawn()
+    {
+        if (_isInJump)
+            Node.KillTweens();
+
+        (Count, _isInJump) = (1, false);
+        _movement.Stop();
+        base.OnDespawn();
+    }
+
+    /// <summary>The pick-up is back in its pool by now; <paramref name="position"/> is where it was collected.</summary>
+    protected abstract void Credit(int count, Vector3 position);
+
+    protected static void PlayPickUpSound(Vector3 position) => AudioManager.Instance.PlayFxSound(SoundFxType.PickUp, position);
+
+    protected override void OnFrame()
+    {
+        var toPlayer = Game.Player.Position - Position;
+        if (GameTime.Delta == 0 || toPlayer.LengthSquared() > SightRadius * SightRadius)
+            return;
+
+        Body.LocalRotation = Quaternion.Normalize(Rotations.About(Vectors.Up, RotationSpeed * GameTime.Delta) * Body.LocalRotation);
+        if (IsCanBePickedUp && SeeksPlayer && _movement.Movement(Node, toPlayer))
+            PickUp();
+    }
+
+    private void PickUp()
+    {
+        var (count, position) = (Count, Position);
+        VibrationController.Vibrate();
+        Game.EventsManager.RaiseActionWithParam(this);
+        Release();
+        Credit(count, position);
+    }
+
+    private void Jump(Vector3 start, Vector3 end, float seconds, Action? onLanded)
+    {
+        (Node.Position, Node.LocalScale) = (start, Vector3.One);
+        Travel(Node.JumpTo(end, JumpPower, seconds), onLanded);
+    }
+
+    private void Travel(Tween way, Action? onLanded)
+    {
+        _isInJump = true;
+        way.Then(() =>
+        {
+            _isInJump = false;
+            onLanded?.Invoke();
+        });
+    }
+}
