@@ -18,6 +18,15 @@ public sealed class GameTuning
         Hud = reader.Read<HudTuning>("hud");
         Map = reader.Read<MapTuning>("map", MapTuning.Check);
         Quests = reader.Read<QuestChain>("quests", QuestChecks.Check);
+        Player = reader.Read<PlayerTuning>("player", PlayerChecks.Check);
+        Upgrades = reader.Read<UpgradeTuning[]>("upgrades", (upgrades, check) => PlayerChecks.Check(upgrades, Player, check));
+        Branches = reader.Read<BranchTuning[]>("branches", (branches, check) => PlayerChecks.Check(branches, Quests, check));
+        Army = reader.Read<ArmyTuning>("army", ArmyTuning.Check);
+        SpiderPrices = reader.ReadStoredForm<PricesModel>("spider-prices", Army.CheckPrices);
+        Humans = reader.Read<HumanTuning>("humans", (humans, check) =>
+            check.OneEach(humans.Kinds.Select(kind => kind.Type), Enum.GetValues<HumanType>(), "kinds"));
+        Monsters = reader.Read<MonstersTuning>("monsters");
+        Balance = reader.Read<BalanceTuning>("balance");
         Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
         Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
     }
@@ -37,6 +46,22 @@ public sealed class GameTuning
     public MapTuning Map { get; }
 
     public QuestChain Quests { get; }
+
+    public PlayerTuning Player { get; }
+
+    public UpgradeTuning[] Upgrades { get; }
+
+    public BranchTuning[] Branches { get; }
+
+    public ArmyTuning Army { get; }
+
+    public PricesModel SpiderPrices { get; }
+
+    public HumanTuning Humans { get; }
+
+    public MonstersTuning Monsters { get; }
+
+    public BalanceTuning Balance { get; }
 
     public BuildingsTuning Buildings { get; }
 

@@ -4,7 +4,6 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Spinneret.Game.Core;
 
 namespace Spinneret.Content.Tuning;
 
@@ -33,21 +32,22 @@ public sealed class TuningReader(string contentFolder, LocaleTables texts)
         },
     };
 
-    /// <summary>Reads <c>tuning/NAME.json</c>; <paramref name="check"/> adds the rules that only this file has.</summary>
-    public T Read<T>(string name, Action<T, TuningCheck>? check = null) where T : class
-    {
-        var file = new TuningCheck($"tuning/{name}.json", texts);
-        var value = Parse<T>(contentFolder, file.Name);
-        Walk(value, "", null, file);
-        check?.Invoke(value, file);
-        return value;
-    }
+    private static readonly JsonSerializerOptions s_storedForm = new(s_options) { PropertyNamingPolicy = null };
 
-    internal static T Parse<T>(string contentFolder, string file) where T : class
+    // Without the converters, enumerations are their integers.
+    static TuningReader() => s_storedForm.Converters.Clear();
+
+    /// <summary>Reads <c>tuning/NAME.json</c>; <paramref name="check"/> adds the rules that only this file has.</summary>
+    public T Read<T>(string name, Action<T, TuningCheck>? check = null) where T : class => Read(name, check, s_options);
+
+    /// <summary>Reads a table that is written as the preferences keep it.</summary>
+    public T ReadStoredForm<T>(string name, Action<T, TuningCheck> check) where T : class => Read(name, check, s_storedForm);
+
+    internal static T Parse<T>(string contentFolder, string file, JsonSerializerOptions? options = null) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(contentFolder, file)), s_options)
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(contentFolder, file)), options ?? s_options)
                 ?? throw new JsonException("is empty");
         }
         catch (JsonException exception)
@@ -65,6 +65,15 @@ public sealed class TuningReader(string contentFolder, LocaleTables texts)
         text is ['#', .. { Length: 6 } digits] && int.TryParse(digits, NumberStyles.HexNumber, null, out var rgb)
             ? Color.Hex(rgb)
             : throw new JsonException("needs a colour as #rrggbb");
+
+    private T Read<T>(string name, Action<T, TuningCheck>? check, JsonSerializerOptions options) where T : class
+    {
+        var file = new TuningCheck($"tuning/{name}.json", texts);
+        var value = Parse<T>(contentFolder, file.Name, options);
+        Walk(value, "", null, file);
+        check?.Invoke(value, file);
+        return value;
+    }
 
     private void Walk(object? value, string field, object[]? marks, TuningCheck check)
     {

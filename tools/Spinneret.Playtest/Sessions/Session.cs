@@ -25,7 +25,9 @@ public sealed class Session : IDisposable
     public event Action? FrameEnded;
 
     /// <summary>The shipped game, loaded when it is first wanted.</summary>
-    public SpinneretGame Game => field ??= SpinneretGame.Load(SpinneretGame.ShippedContent);
+    public static SpinneretGame Shipped => field ??= SpinneretGame.Load(SpinneretGame.ShippedContent);
+
+    public SpinneretGame Game => Shipped;
 
     public MemoryLog Log { get; }
 

@@ -1,49 +1,12 @@
 namespace Spinneret.Game.Army.Creatures;
 
-/// <summary>A pooled, many-legged fighter that a state machine drives: an army spider or a monster.</summary>
-public abstract class Creature : PoolableObject, IHealth
+/// <summary>A many-legged fighter that a state machine drives: an army spider or a monster.</summary>
+public abstract class Creature(WalkerParts parts) : Walker(parts)
 {
     private const float LyingSeconds = 50;
     private const float SinkSeconds = 0.6f;
 
-    public required Agent Agent { get; init; }
-
-    public required Animator Animator { get; init; }
-
-    /// <summary>The model, which is flipped and sunk while the root stays on the ground.</summary>
-    public required Node Body { get; init; }
-
-    public required BloodSplash Blood { get; init; }
-
-    public required HealthHandler HealthHandler { get; init; }
-
-    public abstract float DamageRadiusModifier { get; }
-
     public CreatureStateMachine Machine { get; private set; } = null!;
-
-    public bool IsDead => HealthHandler.IsDead;
-
-    /// <summary>More than one unit from where it is going.</summary>
-    public bool IsUnderWay => Node.GetSqrDistance(Agent.Destination) > 1;
-
-    public void GetDamage(int damage)
-    {
-        if (IsDead)
-            return;
-
-        HealthHandler.ChangeHealth(-damage);
-        if (!IsDead)
-            Blood.Show();
-    }
-
-    public abstract void Death();
-
-    /// <summary>Tells the animator whether it walks, and passes the answer on.</summary>
-    public bool ShowMoving(bool isMoving)
-    {
-        Animator.SetFlag("IsMove", isMoving);
-        return isMoving;
-    }
 
     public void Halt()
     {
@@ -79,6 +42,6 @@ public abstract class Creature : PoolableObject, IHealth
     protected override void OnCreate()
     {
         Machine = InitStateMachine();
-        HealthHandler.OnDeath += Death;
+        base.OnCreate();
     }
 }

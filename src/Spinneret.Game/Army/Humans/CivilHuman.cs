@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Humans;
 
 /// <summary>Strolls between waypoints, runs from spiders, and fights only once one is close enough to bite.</summary>
-public sealed class CivilHuman : Human
+public sealed class CivilHuman(HumanParts parts) : Human(parts)
 {
     private const float FleeDistance = 20;
     private const float WaypointReach = 2;
@@ -33,7 +33,7 @@ public sealed class CivilHuman : Human
     protected override void Act()
     {
         FindTarget();
-        UpdateAnimation();
+        ShowMoving(IsMove);
         PresetUnit &= !_wasAttacked && !_isFleeing;
         if (_wasAttacked)
         {

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Humans;
 
 /// <summary>Sets what can burn on fire at the start of its swing.</summary>
-public sealed class FireHuman(Node fire, Node fireReflectionPlane) : Human
+public sealed class FireHuman(HumanParts parts, Node fire, Node fireReflectionPlane) : Human(parts)
 {
     public override void Death()
     {

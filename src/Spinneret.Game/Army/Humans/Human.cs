@@ -6,7 +6,7 @@ public interface IExperienceProvider
 }
 
 /// <summary>A human enemy, from its configuring to its death; what then becomes of it is its <see cref="Corpse"/>'s affair.</summary>
-public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
+public abstract class Human(HumanParts parts) : Unit(parts), IExperienceProvider, IPoisonable, IHuman
 {
     private const float RoamerHealth = 1.3f;
     private const float RoamerPower = 0.85f;
@@ -16,23 +16,11 @@ public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
     private Color _baseColor = Color.White;
     private bool _isKilled;
 
-    public required HumanTuning Tuning { get; init; }
+    public HumanTuning Tuning => parts.Tuning;
 
-    public required HumanSkinController SkinController { get; init; }
+    public Material Material => parts.Material;
 
-    public required Func<HumanType, HumanAnimationSettings> AnimationOf { get; init; }
-
-    public required Material Material { get; init; }
-
-    public required Label StrengthIndicator { get; init; }
-
-    public required SkullProvider SkullProvider { get; init; }
-
-    public required BoneProvider BoneProvider { get; init; }
-
-    public required Poison Poison { get; init; }
-
-    public required Corpse Corpse { get; init; }
+    public Corpse Corpse => parts.Corpse;
 
     /// <summary>Set on a human that the designer put into the scene.</summary>
     public HumanConfig? PlacedAs { get; init; }
@@ -46,12 +34,12 @@ public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
     /// <summary>It guards the place where it was put, instead of marching on the nest.</summary>
     public bool PresetUnit { get; protected set; }
 
-    public bool IsPoisoned => Poison.IsActive;
+    public bool IsPoisoned => parts.Poison.IsActive;
 
     protected override float CenterRadius => Tuning.CenterRadius;
 
     protected override bool IsMove =>
-        !PresetUnit ? Agent.Speed > 0 : Target is null ? Node.GetSqrDistance(Agent.Destination) > 1 : !ReachedAttackRadius();
+        !PresetUnit ? Agent.Speed > 0 : Target is null ? IsUnderWay : !ReachedAttackRadius();
 
     /// <summary>One that is not preset gets more health and less power than its kind has.</summary>
     public void SetConfig(HumanConfig config, bool isPreset)
@@ -59,9 +47,9 @@ public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
         (Config, PresetUnit, Fight, Speed) = (config, isPreset, config.FightSettings, config.MovementSettings.Speed);
         Node.Turn(Vectors.Up, Rng.Angle);
         Tween.Kill(Material);
-        SkinController.SetSkin(Type);
+        parts.SkinController.SetSkin(Type);
         _baseColor = Material.BaseColor;
-        StrengthIndicator.Text = $"{config.StrengthIndicator}";
+        parts.StrengthIndicator.Text = $"{config.StrengthIndicator}";
         (Agent.Speed, Agent.AngularSpeed) = (Speed, config.MovementSettings.RotationSpeed);
 
         var health = config.HealthSettings.Health;
@@ -69,7 +57,7 @@ public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
         HealthHandler.ResetHealth();
         HealthHandler.BlinkInit();
         AttackPower = isPreset ? Fight.AttackPower : Scalar.Round(Fight.AttackPower * RoamerPower);
-        (Animator.Controller, DamageDelay) = AnimationOf(Type);
+        (Animator.Controller, DamageDelay) = parts.AnimationOf(Type);
         if (Fight.RandomizeDelay)
             AttackCooldown = Rng.Range(0, Fight.AttackDelay);
     }
@@ -85,16 +73,16 @@ public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
 
     public void ReturnToPool() => Game.UnitsManager.RemoveDeadHuman(this);
 
-    public void Poisoning() => Poison.Begin();
+    public void Poisoning() => parts.Poison.Begin();
 
-    public void StopPoisoning() => Poison.End();
+    public void StopPoisoning() => parts.Poison.End();
 
     public override void Death()
     {
         if (!_isKilled)
         {
-            SkullProvider.AddItem(ExperienceReward);
-            BoneProvider.AddItem(Config.BonesCount);
+            parts.SkullProvider.AddItem(ExperienceReward);
+            parts.BoneProvider.AddItem(Config.BonesCount);
             Game.EventsManager.RaiseActionWithParam(this);
             PlaySound(SoundFxType.HumanDead);
         }
@@ -114,7 +102,7 @@ public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
     protected override void OnCreate()
     {
         base.OnCreate();
-        Poison.Changed += Tint;
+        parts.Poison.Changed += Tint;
         if (PlacedAs is null)
             return;
 
@@ -137,7 +125,7 @@ public abstract class Human : Unit, IExperienceProvider, IPoisonable, IHuman
         if (!PresetUnit)
             ReachTimer();
 
-        UpdateAnimation();
+        ShowMoving(IsMove);
     }
 
     protected override void FindTarget()

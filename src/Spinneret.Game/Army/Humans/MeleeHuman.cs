@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Army.Humans;
 
-public sealed class MeleeHuman : Human
+public sealed class MeleeHuman(HumanParts parts) : Human(parts)
 {
     protected override IEnumerator<Wait> AttackRoutine()
     {

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Humans;
 
 /// <summary>Fires bullets; the sheriff fires a fan of them.</summary>
-public sealed class RangeHuman(Node muzzle, Node sparkle) : Human
+public sealed class RangeHuman(HumanParts parts, Node muzzle, Node sparkle) : Human(parts)
 {
     private const float ShoulderTurn = 50;
     private const float AimSeconds = 0.1f;

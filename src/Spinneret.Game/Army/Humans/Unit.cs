@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Humans;
 
 /// <summary>A fighter of the human side: it walks to its target, strikes on a cooldown, and strays when it has none.</summary>
-public abstract class Unit : PoolableObject, IHealth
+public abstract class Unit(WalkerParts parts) : Walker(parts)
 {
     private const float WanderSeconds = 2;
     private const float FirstWanderSeconds = 10;
@@ -9,17 +9,7 @@ public abstract class Unit : PoolableObject, IHealth
     private float _wanderTimer = FirstWanderSeconds;
     private bool _isCanAttack;
 
-    public required Agent Agent { get; init; }
-
-    public required Animator Animator { get; init; }
-
-    public required Node Body { get; init; }
-
-    public required BloodSplash Blood { get; init; }
-
-    public required HealthHandler HealthHandler { get; init; }
-
-    public float DamageRadiusModifier => 1;
+    public override float DamageRadiusModifier => 1;
 
     public IHealth? Target { get; protected set; }
 
@@ -37,20 +27,6 @@ public abstract class Unit : PoolableObject, IHealth
 
     protected float AttackCooldown { get; set; }
 
-    protected bool IsDead => HealthHandler.IsDead;
-
-    public void GetDamage(int damage)
-    {
-        if (IsDead)
-            return;
-
-        HealthHandler.ChangeHealth(-damage);
-        if (!IsDead)
-            Blood.Show();
-    }
-
-    public abstract void Death();
-
     public override void OnSpawn()
     {
         base.OnSpawn();
@@ -58,8 +34,6 @@ public abstract class Unit : PoolableObject, IHealth
         (Target, _isCanAttack, Agent.Enabled) = (null, false, false);
         Run(AgentEnableRoutine());
     }
-
-    protected override void OnCreate() => HealthHandler.OnDeath += Death;
 
     protected virtual void FindTarget()
     {
@@ -135,8 +109,6 @@ public abstract class Unit : PoolableObject, IHealth
         _wanderTimer = WanderSeconds;
         MoveToRandomPoint(ignoreDistance: true);
     }
-
-    protected void UpdateAnimation() => Animator.SetFlag("IsMove", IsMove);
 
     // The spawner places the unit in the frame in which it takes it; the agent joins in from there.
     private IEnumerator<Wait> AgentEnableRoutine()

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Monsters;
 
 /// <summary>A monster whose coming and going the rest of the game hears of.</summary>
-public abstract class Boss : Monster
+public abstract class Boss(MonsterParts parts) : Monster(parts)
 {
     public static event Action<Boss>? OnSpawned;
 
@@ -20,12 +20,12 @@ public abstract class Boss : Monster
     }
 }
 
-public sealed class ScorpionBoss : Boss
+public sealed class ScorpionBoss(MonsterParts parts) : Boss(parts)
 {
     public override int AttackAnimationsCount => Scorpion.AttackAnimations;
 }
 
-public sealed class BeetleBoss : Boss
+public sealed class BeetleBoss(MonsterParts parts) : Boss(parts)
 {
     public override int AttackAnimationsCount => Beetle.AttackAnimations;
 }

@@ -1,19 +1,15 @@
 namespace Spinneret.Game.Army.Monsters;
 
 /// <summary>Roams around the place where it appeared and attacks whatever of the colony comes near.</summary>
-public abstract class Monster : Creature, IPoisonable, IMonster
+public abstract class Monster(MonsterParts parts) : Creature(parts), IPoisonable, IMonster
 {
-    public required MonsterModel Model { get; init; }
-
-    public required Poison Poison { get; init; }
-
-    public required IReadOnlyList<ProviderSettings> Providers { get; init; }
+    public MonsterModel Model => parts.Model;
 
     public abstract int AttackAnimationsCount { get; }
 
     public Vector3 StartPoint { get; private set; }
 
-    public bool IsPoisoned => Poison.IsActive;
+    public bool IsPoisoned => parts.Poison.IsActive;
 
     public override float DamageRadiusModifier => Model.Width;
 
@@ -24,13 +20,13 @@ public abstract class Monster : Creature, IPoisonable, IMonster
             ? enemy
             : null;
 
-    public void Poisoning() => Poison.Begin();
+    public void Poisoning() => parts.Poison.Begin();
 
-    public void StopPoisoning() => Poison.End();
+    public void StopPoisoning() => parts.Poison.End();
 
     public override void Death()
     {
-        foreach (var provider in Providers)
+        foreach (var provider in parts.Providers)
             provider.GetReward();
 
         ((MonsterStateMachine)Machine).ToDeathState();
@@ -40,14 +36,14 @@ public abstract class Monster : Creature, IPoisonable, IMonster
     protected override CreatureStateMachine InitStateMachine() => new MonsterStateMachine(this);
 }
 
-public sealed class Scorpion : Monster
+public sealed class Scorpion(MonsterParts parts) : Monster(parts)
 {
     public const int AttackAnimations = 4;
 
     public override int AttackAnimationsCount => AttackAnimations;
 }
 
-public sealed class Beetle : Monster
+public sealed class Beetle(MonsterParts parts) : Monster(parts)
 {
     public const int AttackAnimations = 2;
 

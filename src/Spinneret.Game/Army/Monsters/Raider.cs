@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Monsters;
 
 /// <summary>A monster that steals one cocoon from the barn and carries it back to where it came from.</summary>
-public abstract class Raider(Stack stack, IconNotify icon) : Monster
+public abstract class Raider(MonsterParts parts, Stack stack, IconNotify icon) : Monster(parts)
 {
     public Stack Stack => stack;
 
@@ -31,12 +31,12 @@ public abstract class Raider(Stack stack, IconNotify icon) : Monster
     protected override void OnAfterFrame() => icon.Track(Position, !IsDead);
 }
 
-public sealed class ScorpionRaider(Stack stack, IconNotify icon) : Raider(stack, icon)
+public sealed class ScorpionRaider(MonsterParts parts, Stack stack, IconNotify icon) : Raider(parts, stack, icon)
 {
     public override int AttackAnimationsCount => Scorpion.AttackAnimations;
 }
 
-public sealed class BeetleRaider(Stack stack, IconNotify icon) : Raider(stack, icon)
+public sealed class BeetleRaider(MonsterParts parts, Stack stack, IconNotify icon) : Raider(parts, stack, icon)
 {
     public override int AttackAnimationsCount => Beetle.AttackAnimations;
 }

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Spiders;
 
 /// <summary>A hatchling. It knows what it will become, and holds that kind's places until it has eaten a cocoon.</summary>
-public sealed class Child(Visual trunk) : Spider
+public sealed class Child(SpiderParts parts, Visual trunk) : Spider(parts)
 {
     private const float NewbornScale = 0.3f;
     private const float GrowDelay = 0.2f;

@@ -3,7 +3,7 @@ using Spinneret.Game.Army.Spiders.States;
 namespace Spinneret.Game.Army.Spiders;
 
 /// <summary>One of the army. It books its places while it lives, unless it was freed from a cage.</summary>
-public abstract class Spider : Creature, IBurnable, ISpider
+public abstract class Spider(SpiderParts parts) : Creature(parts), IBurnable, ISpider
 {
     private const float BurnSeconds = 3;
 
@@ -12,7 +12,9 @@ public abstract class Spider : Creature, IBurnable, ISpider
 
     public abstract SpiderType Type { get; }
 
-    public required Node FireParticle { get; init; }
+    public Node FireParticle => parts.Fire;
+
+    protected Collider Hitbox => parts.Hitbox;
 
     public SpiderModel Model { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Spiders;
 
 /// <summary>The plain fighter, and the base of every grown kind.</summary>
-public class Warrior : Spider
+public class Warrior(SpiderParts parts) : Spider(parts)
 {
     public override SpiderType Type => SpiderType.Warrior;
 
@@ -12,21 +12,21 @@ public class Warrior : Spider
     protected override CreatureStateMachine InitStateMachine() => new WarriorStateMachine(this);
 }
 
-public sealed class Knight : Warrior
+public sealed class Knight(SpiderParts parts) : Warrior(parts)
 {
     public override SpiderType Type => SpiderType.Knight;
 
     protected override CreatureStateMachine InitStateMachine() => new KnightStateMachine(this);
 }
 
-public sealed class Warlord : Warrior
+public sealed class Warlord(SpiderParts parts) : Warrior(parts)
 {
     public override SpiderType Type => SpiderType.Warlord;
 
     protected override CreatureStateMachine InitStateMachine() => new KnightStateMachine(this);
 }
 
-public sealed class Shooter(ShooterWrapper shooterWrapper) : Warrior
+public sealed class Shooter(SpiderParts parts, ShooterWrapper shooterWrapper) : Warrior(parts)
 {
     public override SpiderType Type => SpiderType.Shooter;
 
@@ -35,14 +35,14 @@ public sealed class Shooter(ShooterWrapper shooterWrapper) : Warrior
     protected override CreatureStateMachine InitStateMachine() => new ShooterStateMachine(this);
 }
 
-public sealed class ScorpionRecruit : Warrior
+public sealed class ScorpionRecruit(SpiderParts parts) : Warrior(parts)
 {
     public override SpiderType Type => SpiderType.ScorpionRecruit;
 
     protected override CreatureStateMachine InitStateMachine() => new RecruitStateMachine(this, Scorpion.AttackAnimations);
 }
 
-public sealed class BeetleRecruit : Warrior
+public sealed class BeetleRecruit(SpiderParts parts) : Warrior(parts)
 {
     public override SpiderType Type => SpiderType.BeetleRecruit;
 

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Army.Spiders;
 
 /// <summary>Never fights: it wraps the bodies it finds and takes them to the barn.</summary>
-public sealed class Worker(Stack stack, Node cocoonPoint, Collider collider) : Warrior
+public sealed class Worker(SpiderParts parts, Stack stack, Node cocoonPoint) : Warrior(parts)
 {
     public override SpiderType Type => SpiderType.Worker;
 
@@ -23,7 +23,7 @@ public sealed class Worker(Stack stack, Node cocoonPoint, Collider collider) : W
     protected override void OnCreate()
     {
         base.OnCreate();
-        collider.Stayed += Meet;
+        Hitbox.Stayed += Meet;
     }
 
     private void Meet(Collider other)

@@ -11,6 +11,10 @@ public sealed record BalanceTuning
     /// <summary>No civilian appears while the enemy side counts this many.</summary>
     public required int MaxUnitsCount { get; init; }
 
+    /// <summary>Seconds between two civilians from one place.</summary>
+    [Range(1, 3600)]
+    public required int CivilianInterval { get; init; }
+
     /// <summary>One weight for each human level.</summary>
     [MinLength(5)]
     public required int[] HumanWeights { get; init; }

@@ -1,0 +1,41 @@
+namespace Spinneret.Game.Army.Creatures;
+
+/// <summary>A pooled unit of either side that walks, bleeds and dies.</summary>
+public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
+{
+    public Agent Agent { get; } = parts.Agent;
+
+    public Animator Animator { get; } = parts.Animator;
+
+    public Node Body => parts.Body;
+
+    public HealthHandler HealthHandler { get; } = parts.Health;
+
+    public abstract float DamageRadiusModifier { get; }
+
+    public bool IsDead => HealthHandler.IsDead;
+
+    /// <summary>More than one unit from where it is going.</summary>
+    public bool IsUnderWay => Node.GetSqrDistance(Agent.Destination) > 1;
+
+    public void GetDamage(int damage)
+    {
+        if (IsDead)
+            return;
+
+        HealthHandler.ChangeHealth(-damage);
+        if (!IsDead)
+            parts.Blood.Show();
+    }
+
+    public abstract void Death();
+
+    /// <summary>Tells the animator whether it walks, and passes the answer on.</summary>
+    public bool ShowMoving(bool isMoving)
+    {
+        Animator.SetFlag("IsMove", isMoving);
+        return isMoving;
+    }
+
+    protected override void OnCreate() => HealthHandler.OnDeath += Death;
+}
