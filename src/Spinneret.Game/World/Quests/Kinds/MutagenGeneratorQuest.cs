@@ -8,7 +8,7 @@ public sealed class MutagenGeneratorQuest(QuestSetup setup) : Quest(setup)
     private const float FlightSeconds = 4;
     private const float GlanceSeconds = 1;
 
-    public override Node? PointerTarget => State == QuestState.Active ? Game.MutagenGenerator.Node : null;
+    public override Node? PointerTarget => State == QuestState.Active ? Game.MutagenGenerator.DropPoint : null;
 
     protected override IEnumerator<Wait> Introduce()
     {

@@ -12,7 +12,7 @@ public sealed class TransformationQuest(QuestSetup setup) : QuestWithParam(setup
         {
             var barn = Game.NestMediator.Barn;
             if (Tutorial.HasHatchling)
-                return barn.IsEmpty ? Tutorial.WayWithCocoonTo(barn.Node) : null;
+                return barn.HasCocoon ? null : Tutorial.WayWithCocoonTo(barn.Node);
 
             return Tutorial.HasEgg ? null : Tutorial.Haven.Node;
         }
