@@ -15,6 +15,9 @@ public sealed class Branch(BranchTuning tuning, Func<int, Sprite> portrait) : Pr
     public IReadOnlyList<LevelData> PlayerLevels { get; } =
         [.. tuning.BonesPerLevel.Select((bones, level) => new LevelData(portrait(Math.Max(level, 1)), bones))];
 
+    /// <summary>The last level has all its bones.</summary>
+    public bool IsComplete => IsLastLevel && Experience >= MaxLevelExperience;
+
     public string LocalizedBranchName => Texts.Get(TextKey(Id, "BranchName"));
 
     public string LocalizedBranchName2 => Texts.Get(TextKey(Id, "BranchName2"));

@@ -5,6 +5,8 @@ public sealed class PriceUI(Currency currency, Label priceText, Box row)
 {
     public Currency Currency => currency;
 
+    public Label Text => priceText;
+
     public void Init(CurrencyPrice price)
     {
         if (price.Currency == currency)
