@@ -32,7 +32,7 @@ public sealed record GameInterface(
         var pages = canvas.AddBox("Pages");
         var tabs = canvas.AddGroup("Tab bar");
         var popUpText = PopUpTexts.Build(canvas);
-        GameDialogs.Build(canvas.AddBox("Dialogs"), tuning);
+        GameDialogs.Build(canvas.AddBox("Dialogs"));
 
         var uiManager = canvas.Add(new UIManager
         {
