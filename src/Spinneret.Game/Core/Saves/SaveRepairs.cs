@@ -30,6 +30,8 @@ public static class SaveRepairs
         data.Zones = [.. data.Zones.Where(zone => Enum.IsDefined(zone.Type)).DistinctBy(zone => zone.Type)];
         foreach (var zone in data.Zones)
             (zone.Sml, zone.Bonus, zone.Lab) = (Few(zone.Sml), Few(zone.Bonus), Few(zone.Lab));
+        if (data.CurrentCampsType != CampType.Beetles)
+            data.CurrentCampsType = CampType.Scorpions;
     }
 
     private static int Amount(int value) => Math.Clamp(value, 0, MostOfACurrency);
