@@ -14,5 +14,6 @@ public static class Itinerary
         new ItemsSheet(),
         new LandChapter(),
         new MaterialsSheet(),
+        new QuestsChapter(),
     ];
 }

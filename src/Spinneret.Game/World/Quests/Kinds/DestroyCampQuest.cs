@@ -4,9 +4,6 @@ public sealed class DestroyCampQuest(QuestSetup setup) : QuestWithParam(setup)
 {
     private const float RateDialogDelay = 10;
 
-    // Saved camps come back one a frame.
-    private const float SavedCampsSeconds = 1;
-
     private bool _isResumed;
 
     private CampVariant Variant => Type == QuestType.DestroyLaboratory ? CampVariant.Lab : CampVariant.Small;
@@ -25,10 +22,7 @@ public sealed class DestroyCampQuest(QuestSetup setup) : QuestWithParam(setup)
         if (GlobalID is not (ScriptedQuests.FirstCamp or ScriptedQuests.FirstLaboratory))
             yield break;
 
-        if (_isResumed)
-            yield return Wait.Seconds(SavedCampsSeconds);
-
-        // Or every restart would add one more.
+        // A saved game brings its camp back by itself; every restart would add one more.
         if (!_isResumed || !Tutorial.ShowRandomCamp(Variant))
             Tutorial.TutorialCampSpawn(Variant);
     }
