@@ -27,6 +27,7 @@ public sealed class GameTuning
             check.OneEach(humans.Kinds.Select(kind => kind.Type), Enum.GetValues<HumanType>(), "kinds"));
         Monsters = reader.Read<MonstersTuning>("monsters");
         Balance = reader.Read<BalanceTuning>("balance");
+        Nest = reader.Read<NestTuning>("nest", NestTuning.Check);
         Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
         Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
     }
@@ -62,6 +63,8 @@ public sealed class GameTuning
     public MonstersTuning Monsters { get; }
 
     public BalanceTuning Balance { get; }
+
+    public NestTuning Nest { get; }
 
     public BuildingsTuning Buildings { get; }
 

@@ -43,7 +43,10 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
         VibrationController.Vibrate();
         var isBonus = State == ButtonState.Bonus;
         if (isBonus && BonusBuffEffect is { IsPlaying: false })
+        {
+            BonusBuffEffect.Node.Active = true;
             BonusBuffEffect.Play();
+        }
 
         meatProvider.AddItem(MeatPerCocoon * (isBonus ? Data.MeatBonus : 1));
     }
