@@ -6,6 +6,8 @@ public abstract class Creature(WalkerParts parts) : Walker(parts)
     private const float LyingSeconds = 50;
     private const float SinkSeconds = 0.6f;
 
+    private readonly Vector3 _bodyRest = parts.Body.LocalPosition;
+
     public CreatureStateMachine Machine { get; private set; } = null!;
 
     public void Halt()
@@ -30,7 +32,7 @@ public abstract class Creature(WalkerParts parts) : Walker(parts)
     {
         Node.ResetScale(Vector3.One);
         Body.KillTweens();
-        (Body.LocalPosition, Body.LocalRotation, Agent.Enabled) = (Vector3.Zero, Quaternion.Identity, false);
+        (Body.LocalPosition, Body.LocalRotation, Agent.Enabled) = (_bodyRest, Quaternion.Identity, false);
         base.OnSpawn();
         HealthHandler.ResetHealth();
         Machine.ToInitState();

@@ -1,0 +1,76 @@
+namespace Spinneret.Game.Tests.Army;
+
+public sealed class HumanTests
+{
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(30, 9)]
+    [InlineData(60, 2)]
+    [InlineData(60, 9)]
+    public void Every_shot_at_a_standing_enemy_hits_it_and_passes_through_friends(int framesPerSecond, float distance)
+    {
+        using var game = TestGame.At(9);
+        game.Session.FrameTime = 1f / framesPerSecond;
+        game.Session.PutPlayer(new(-8, 0, -8));
+        var human = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, distance));
+        var friend = game.Session.PutSpider(SpiderType.Warrior, new(0, 0, distance / 2));
+        (human.Enabled, friend.Enabled) = (false, false);
+        friend.StopRoutines();
+
+        Assert.Equal((1, 0), Hurt<ArrowProjectile>(default, human.Position));
+        Assert.Equal((1, 0), Hurt<SpikeProjectile>(default, human.Position));
+        Assert.Equal((0, 1), Hurt<BulletProjectile>(human.Position, friend.Position));
+        Assert.Equal((1, 0), Hurt<PoisonProjectile>(default, human.Position));
+        Assert.True(human.IsPoisoned);
+
+        (int, int) Hurt<T>(Vector3 from, Vector3 to) where T : Projectile
+        {
+            var (his, hers) = (human.HealthHandler.Health, friend.HealthHandler.Health);
+            PoolManager.Instance.GetItem<T>(PoolType.Other)!.Launch(to, from + Vectors.Up, 1);
+            game.RunSeconds(0.7f);
+            return (his - human.HealthHandler.Health, hers - friend.HealthHandler.Health);
+        }
+    }
+
+    [Fact]
+    public void A_civilian_runs_from_the_player_and_fights_only_when_caught()
+    {
+        using var game = TestGame.At(9);
+        game.Session.PutPlayer(default);
+        var human = game.Session.PutHuman(HumanType.MeleeCop, new(2.5f, 0, 5));
+        game.RunSeconds(1);
+        Assert.True(human.Position.Length() > 8);
+
+        game.Session.PutPlayer(human.Position * 0.8f, settleSeconds: 3);
+
+        Assert.False(game.Player.Health.IsFull);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_guard_stays_at_its_post_and_a_roamer_marches_on_the_colony_with_more_health(bool isPreset)
+    {
+        using var game = TestGame.At(9);
+        game.Session.PutPlayer(default);
+        var human = game.Session.PutHuman(HumanType.Stonemason, new(15, 0, 26), isPreset);
+        var health = human.Config.HealthSettings.Health;
+
+        game.RunSeconds(4);
+
+        Assert.Equal(isPreset, human.Position.Length() > 25);
+        Assert.Equal(isPreset ? health : Scalar.Round(health * 1.3f), human.HealthHandler.MaxHealth);
+    }
+
+    [Fact]
+    public void A_body_that_nobody_wraps_is_gone_after_a_minute()
+    {
+        using var game = TestGame.At(9);
+        var human = game.Session.PutHuman(HumanType.TorchBearer, new(15, 0, 26));
+        human.Kill();
+
+        game.RunSeconds(59);
+        Assert.True(human.Corpse.IsLying);
+        game.RunUntil(() => !human.Node.IsLive, 3.5f);
+    }
+}
