@@ -7,6 +7,8 @@ public class DeathState(Spider spider) : State<bool>
     private const float PanicDistance = 5;
     private const float FlipSeconds = 0.3f;
 
+    protected Spider Spider => spider;
+
     public override IEnumerator<Wait> Execute()
     {
         spider.ReturnToPool(SecondsToPool);
@@ -36,7 +38,7 @@ public class DeathState(Spider spider) : State<bool>
 /// <summary>Dies by its own clip.</summary>
 public class RecruitDeathState(Spider spider) : DeathState(spider)
 {
-    protected override void Death() => spider.Animator.Fire("Death");
+    protected override void Death() => Spider.Animator.Fire("Death");
 }
 
 public sealed class KnightDeathState(Spider spider) : RecruitDeathState(spider)
@@ -46,6 +48,6 @@ public sealed class KnightDeathState(Spider spider) : RecruitDeathState(spider)
     protected override void Death()
     {
         base.Death();
-        spider.Body.LocalPosition += Vectors.Up * Lift;
+        Spider.Body.LocalPosition += Vectors.Up * Lift;
     }
 }

@@ -3,6 +3,8 @@ namespace Spinneret.Game.Army.Spiders.States;
 /// <summary>Walks to a point.</summary>
 public class MovementState(Spider spider) : State<Vector3>
 {
+    protected Spider Spider => spider;
+
     public override IEnumerator<Wait> Execute()
     {
         if (!IsInWaiting())
@@ -23,7 +25,7 @@ public class FollowerMovementState(Spider spider) : MovementState(spider)
     public static bool IsWalkingNearPlayer(Spider spider) =>
         spider.IsUnderWay && Game.Player.Node.GetSqrDistance(spider.Agent.Destination) <= spider.Model.Tuning.WalkingRadius.GetSqr();
 
-    protected override bool IsInWaiting() => spider.ShowMoving(IsWalkingNearPlayer(spider));
+    protected override bool IsInWaiting() => Spider.ShowMoving(IsWalkingNearPlayer(Spider));
 }
 
 public sealed class FighterMovementState(Warrior spider) : FollowerMovementState(spider)
