@@ -1,5 +1,3 @@
-using Spinneret.Content.Models.Creatures;
-using Spinneret.Content.Models.Creatures.Army;
 using Spinneret.Content.Models.Effects;
 using Spinneret.Content.Models.Items;
 using Spinneret.Content.Screens.Kit;
@@ -33,7 +31,7 @@ internal static class CageTemplate
 
     private static CagedSpider Prisoner(Node cage, SpiderType kind, float panicInterval)
     {
-        var rig = SpeciesOf(kind).Build();
+        var rig = SpiderLooks.SpeciesOf(kind).Build();
         cage.AddChild(rig.Root);
         (rig.Root.LocalPosition, rig.Root.LocalAngles) = (new(0, CageModels.FloorHeight, 0), new(0, 180, 0));
 
@@ -41,13 +39,4 @@ internal static class CageTemplate
         var text = level.AddPill().WithBorder(float.PositiveInfinity).AddLabel(TextStyle.Small).Stretched(16, 4);
         return rig.Root.Add(new CagedSpider(kind, rig.Animator, level, text, panicInterval) { LevelFollowOffset = new(0, -105) });
     }
-
-    private static Species SpeciesOf(SpiderType kind) => kind switch
-    {
-        SpiderType.Knight => SpiderModels.Knight,
-        SpiderType.Shooter => SpiderModels.Shooter,
-        SpiderType.Worker => SpiderModels.Worker,
-        SpiderType.Warlord => SpiderModels.Warlord,
-        _ => SpiderModels.Warrior,
-    };
 }

@@ -47,7 +47,7 @@ public sealed class CheatMenuManager : GameComponent
 
     public void BtnAddBones() => Game.Mutations.AddExperienceWithCheats(BonesPercent);
 
-    public void BtnAddCocoonBarn() => Game.NestMediator.Barn.GetPoint()?.AddCocoon(Rotations.FromAngles(new(180, Rng.Angle, 0)));
+    public void BtnAddCocoonBarn() => Game.NestMediator.Barn.GetPoint()?.AddCocoon(new(180, Rng.Angle, 0));
 
     public void BtnChangeLanguage()
     {

@@ -7,7 +7,7 @@ public sealed class ProductTimeLimitedOfferTimerView(Label timerText) : TimerVie
 
     public void Init(ProductData product)
     {
-        _endDate = product.TryGetTimeLimitedOfferEndDate(out var end) ? end : null;
+        _endDate = product.TryGetTimeLimitedOfferEndDate(out var end) ? end.ToUniversalTime() : null;
         SetEnabled(_endDate is not null);
     }
 
