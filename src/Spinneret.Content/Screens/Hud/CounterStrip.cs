@@ -30,8 +30,8 @@ internal static class CounterStrip
         return box.Add(counter(box.AddCounter(icon, Width).Showing("0")));
     }
 
-    // The whole pill takes the tap.
-    private static Button AddPlus(Caption caption)
+    /// <summary>The whole pill takes the tap.</summary>
+    public static Button AddPlus(Caption caption)
     {
         caption.Label.Stretched(62, 6, 66, 6);
         var plus = caption.AddIcon(Skins.RoundGreen, 64).CenteredAt(Anchor.Right, -34);

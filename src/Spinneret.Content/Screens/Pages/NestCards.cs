@@ -1,0 +1,55 @@
+using Spinneret.Content.Screens.Kit;
+using Spinneret.Game.UI.Pages.Ovipositors;
+
+namespace Spinneret.Content.Screens.Pages;
+
+/// <summary>The nests on the ovipositor's page.</summary>
+internal static class NestCards
+{
+    private const int Columns = 3;
+    private const float PictureX = 88;
+
+    public static NestRows Build(Box area, OvipositorTuning tuning)
+    {
+        var grid = area.AddScrollList().Content.AddGrid(Columns, new(318, 186), 12);
+        return area.Add(new NestRows([.. Enumerable.Range(0, tuning.NestPrices.Count).Select(id => Card(grid, id))]));
+    }
+
+    // Each state is a card of its own, laid over those before it.
+    private static NestUI Card(Box grid, int id)
+    {
+        var locked = grid.AddWell().Named($"Nest {id}");
+        locked.AddIcon(Icons.Lock, 72).Faded(0.45f);
+
+        var (buy, sale) = locked.AddBareButton(Skins.Green);
+        AddNest(sale).AddIcon(Icons.Plus, 52).CenteredAt(Anchor.TopRight, -22, -16);
+        var prices = sale.AddColumn(0, Anchor.Center).Stretched(150, 0, 14, 12)
+            .AddPriceTags(150, new(36), Currency.Meat, Currency.Mutagen);
+
+        var free = locked.AddCard();
+        AddNest(free);
+        free.AddLabel(TextStyle.Body with { Size = 34 }).Stretched(160, 0, 18, 8).Localized("OvipositorNestFree");
+
+        var busy = locked.AddCard();
+        var portrait = busy.AddBox("Portrait").Sized(144).CenteredAt(Anchor.Left, PictureX, 4);
+        var disc = portrait.AddMedallion(144);
+        var ring = portrait.AddIcon(Skins.ThinRing, 152).Tinted(Palette.Green).Filled(Fill.Clockwise);
+        busy.AddIcon(Icons.Egg, 84).CenteredAt(Anchor.Right, -82, 34);
+        var timer = busy.AddPill().Sized(124, 54).CenteredAt(Anchor.Right, -82, -38);
+        return locked.Box.Add(new NestUI
+        {
+            ID = id,
+            BuyButton = buy,
+            Prices = prices,
+            NestPart = free.Box,
+            IconPart = busy.Box,
+            Background = disc,
+            Icon = portrait.AddIcon(null, 144),
+            RoundTimer = ring,
+            TimerObject = timer.Box,
+            TimerText = timer.AddLabel(new(32)),
+        });
+    }
+
+    private static Image AddNest(Image card) => card.AddIcon(Icons.QuestNest, 124).CenteredAt(Anchor.Left, PictureX, 6);
+}

@@ -1,0 +1,106 @@
+using Spinneret.Content.Screens.Kit;
+
+namespace Spinneret.Content.Screens.Pages;
+
+/// <summary>What the pages have in common. Their panels fill the screen above the tab bar.</summary>
+internal static class PageParts
+{
+    /// <summary>From a panel's top to below its title and its wallet.</summary>
+    public const float HeaderHeight = 192;
+
+    public const float Margin = 26;
+
+    private const float Width = 1032;
+    private const float Height = 1586;
+
+    // Seen from the middle of the screen, where the transitions expect a panel's anchor.
+    private const float Top = 870;
+    private const float Gap = 14;
+
+    /// <summary>Holds a template while it is built; whoever takes the copy gives it its real parent.</summary>
+    public static Box Detached => new();
+
+    public static Sprite IconOf(Currency currency) => currency switch
+    {
+        Currency.Meat => Icons.Meat,
+        Currency.Mutagen => Icons.Mutagen,
+        _ => Icons.BeastCoin,
+    };
+
+    public static LevelPointer Pip()
+    {
+        var pip = new Box("Pip").Sized(40);
+        pip.AddIcon(Skins.Disc, 28).Tinted(Palette.Night);
+        return pip.Add(new LevelPointer(pip.AddIcon(Icons.Star, 44).Box));
+    }
+
+    extension(IBoxed parent)
+    {
+        public Image AddBackdrop() => parent.AddImage().Tinted(Palette.Night).Solid().Named("Backdrop");
+
+        public Box AddPagePanel(float height = Height, float fromTop = 0) =>
+            parent.AddPanel().WithBorder(1.25f).Sized(Width, height).At(Anchor.Center, 0, Top - fromTop - height / 2).Box;
+
+        /// <summary>A title on the panel's top edge; returns the close button beside it.</summary>
+        public Button AddHeading(string titleKey)
+        {
+            parent.AddRibbon(640).CenteredAt(Anchor.Top, 0, -4).Localized(titleKey);
+            return parent.AddCloseButton().CenteredAt(Anchor.TopRight, -44, -18);
+        }
+
+        public GateParts AddGate(string name, string titleKey, float topHeight)
+        {
+            var page = parent.AddGroup(name);
+            var backdrop = page.AddBackdrop();
+            var bottom = page.AddPagePanel(Height - topHeight - Gap, topHeight + Gap);
+            var top = page.AddPagePanel(topHeight);
+            return new(page, backdrop, top, bottom, backdrop.AsButton(), top.AddHeading(titleKey));
+        }
+
+        /// <summary>A row of counters under the title.</summary>
+        public Box AddWallet(params Currency[] currencies)
+        {
+            var row = parent.AddRow(60).AlongTop(92, 84);
+            foreach (var currency in currencies)
+            {
+                var counter = row.AddCounter(IconOf(currency));
+                counter.Box.Add(new WalletCounter(currency, counter.Label));
+            }
+
+            return row;
+        }
+
+        /// <summary>One price for each currency, of which the rules show those that are asked.</summary>
+        public PriceTags AddPriceTags(float width, TextStyle style, params Currency[] currencies) => new(
+        [
+            .. currencies.Select(currency =>
+            {
+                var price = parent.AddPrice(IconOf(currency), width, style);
+                return new PriceUI(currency, price.Label, price.Box);
+            }),
+        ]);
+
+        /// <summary>A sunken list.</summary>
+        public ScrollView AddWellList(float spacing) => parent.AddWell().AddScrollList(spacing, new(10, 10, 10, 14)).Stretched(8);
+
+        /// <summary>A tile to tint, lit from the middle, for a portrait to stand on.</summary>
+        public Image AddTile(float side)
+        {
+            var tile = parent.AddImage(Skins.WhiteCard).Sized(side);
+            tile.AddIcon(Icons.Glow, side * 0.95f).Faded(0.7f);
+            return tile;
+        }
+
+        /// <summary>The same, round.</summary>
+        public Image AddMedallion(float side)
+        {
+            var rim = parent.AddIcon(Skins.Disc, side).Tinted(Palette.Ink);
+            var disc = rim.AddIcon(Skins.Disc, side - 12);
+            disc.AddIcon(Icons.Glow, side).Faded(0.7f);
+            return disc;
+        }
+
+        /// <summary>Makes this row hold a house for each army place.</summary>
+        public Copies<Image> Houses(float side) => new(parent.Box, () => Detached.AddIcon(Icons.House, side));
+    }
+}

@@ -1,0 +1,63 @@
+using Spinneret.Content.Screens.Kit;
+using Spinneret.Game.UI.Pages.Upgrades;
+
+namespace Spinneret.Content.Screens.Pages;
+
+public static class UpgradesPage
+{
+    private const float RowHeight = 172;
+    private const float ButtonWidth = 290;
+    private const float ButtonHeight = 128;
+
+    public static UpgradesDialog Build(Box parent, GameTuning tuning)
+    {
+        var page = parent.AddBox("Upgrades");
+        var backdrop = page.AddBackdrop();
+        var panel = page.AddPagePanel();
+        panel.AddWallet(Currency.Meat, Currency.Mutagen);
+        var list = panel.AddBox().Stretched(PageParts.Margin, PageParts.HeaderHeight, PageParts.Margin, 40).AddWellList(10);
+        return page.Add(new UpgradesDialog
+        {
+            Panel = panel,
+            Background = backdrop,
+            BackgroundButton = backdrop.AsButton(),
+            CloseButton = panel.AddHeading("UpgradesTitle"),
+            Scroll = list,
+            Items = new(list.Content, () => Row(tuning.Ads)),
+        });
+    }
+
+    private static UpgradeItem Row(AdsTuning ads)
+    {
+        var card = PageParts.Detached.AddCard().Blinking().Sized(0, RowHeight).Named("Upgrade");
+        var tile = card.AddWell().Sized(132).At(Anchor.Left, 18, 4);
+        var sale = card.AddBox("Sale").Sized(ButtonWidth, ButtonHeight).At(Anchor.Right, -18, 3);
+        var video = sale.AddVideoButton(ButtonWidth, ButtonHeight).Localized("UpgradeFree");
+        video.Icon.Sprite = ads.RvVideoIconSprite;
+        var clock = video.Face.AddPill().Sized(140, 46).CenteredAt(Anchor.Top, 0, -2);
+        return card.Box.Add(new UpgradeItem
+        {
+            Icon = tile.AddIcon(null, 108),
+            TitleText = card.AddLabel(new(44)).Aligned(Anchor.Left).Stretched(172, 20, ButtonWidth + 34, 92),
+            DescriptionText = card.AddLabel(new(42) { Color = Palette.Gold }).Aligned(Anchor.Left).Stretched(172, 84, ButtonWidth + 34, 30),
+            PriceButton = PriceButton(sale),
+            AdPart = video.Box,
+            AdButton = video,
+            AdTimerText = clock.AddLabel(new(28)),
+            BlinkImage = card,
+            BlinkColor = Color.Hex(0x3a6a20),
+        });
+    }
+
+    private static UpgradePriceButton PriceButton(Box parent)
+    {
+        var (button, face) = parent.AddBareButton(Skins.Grey);
+        var (disabled, enabled) = (face.AddImage(Skins.Grey), face.AddImage(Skins.Green));
+        var prices = face.AddColumn(-6, Anchor.Center).Stretched(0, 0, 0, 12)
+            .AddPriceTags(ButtonWidth - 40, TextStyle.Normal, Currency.Meat, Currency.Mutagen);
+        var max = face.AddImage(Skins.Plum);
+        max.AddPrice(Icons.Star, ButtonWidth - 40, TextStyle.Normal with { Color = Palette.Gold })
+            .At(Anchor.Center, 0, 6).Localized("UpgradeMax");
+        return button.Box.Add(new UpgradePriceButton(button, enabled.Box, disabled.Box, prices, max.Box));
+    }
+}
