@@ -18,6 +18,24 @@ public static class Gestures
 
     public static void Tap(this Session session, Box box) => session.Tap(box.WorldRect.Center);
 
+    /// <summary>Whether a press in the middle of a button would get to it now.</summary>
+    public static bool CanTap(this Session session, Button button) =>
+        session.Stage.Controls.TargetAt(Canvas.ToScreen(button.Box.WorldRect.Center)) == button;
+
+    /// <summary>Waits until a button has arrived and nothing covers it, then taps it.</summary>
+    public static void TapWhenReady(this Session session, Button button)
+    {
+        session.RunUntil(() => session.CanTap(button), $"the button '{button.Node.Name}'");
+        session.Tap(button.Box);
+    }
+
+    /// <summary>Sits through the advertisement that was just asked for, or leaves it as early as it allows.</summary>
+    public static void WatchVideo(this Session session, bool toTheEnd = true)
+    {
+        var view = session.All<HouseAdView>().Single();
+        session.TapWhenReady(toTheEnd ? view.DoneButton : view.CloseButton);
+    }
+
     public static void Drag(this Session session, Vector2 from, Vector2 to, float seconds = 0.3f, bool release = true)
     {
         var frames = Math.Max(1, Scalar.Round(seconds / session.FrameTime));
