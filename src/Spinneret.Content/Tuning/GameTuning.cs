@@ -30,6 +30,8 @@ public sealed class GameTuning
         Nest = reader.Read<NestTuning>("nest", NestTuning.Check);
         Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
         Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
+        Camps = reader.Read<CampsTuning>("camps", (camps, check) => ZoneChecks.Camps(camps, Balance, check));
+        Zones = reader.Read<ZonesTuning>("zones", (zones, check) => ZoneChecks.Zones(zones, this, check));
     }
 
     public LocaleTables Locales { get; }
@@ -45,6 +47,10 @@ public sealed class GameTuning
     public HudTuning Hud { get; }
 
     public MapTuning Map { get; }
+
+    public CampsTuning Camps { get; }
+
+    public ZonesTuning Zones { get; }
 
     public QuestChain Quests { get; }
 
