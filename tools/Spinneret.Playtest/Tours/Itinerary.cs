@@ -10,6 +10,7 @@ public static class Itinerary
         new CampsSheet(),
         new CreaturesSheet(),
         new EffectsSheet(),
+        new HudChapter(),
         new HumansSheet(),
         new ItemsSheet(),
         new LandChapter(),
