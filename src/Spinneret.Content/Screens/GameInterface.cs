@@ -1,3 +1,4 @@
+using Spinneret.Content.Screens.Dialogs;
 using Spinneret.Content.Screens.Hud;
 using Spinneret.Content.Screens.Kit;
 using Spinneret.Content.Screens.Services;

@@ -1,4 +1,5 @@
 using Spinneret.Content.Screens.Kit;
+using Spinneret.Content.Screens.Pages;
 using Spinneret.Content.Screens.Services;
 
 namespace Spinneret.Content.Screens.Hud;
