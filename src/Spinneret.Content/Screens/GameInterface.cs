@@ -2,6 +2,7 @@ using Spinneret.Content.Screens.Dialogs;
 using Spinneret.Content.Screens.Hud;
 using Spinneret.Content.Screens.Kit;
 using Spinneret.Content.Screens.Services;
+using Spinneret.Content.Tuning;
 using Spinneret.Game.UI.LevelUps;
 
 namespace Spinneret.Content.Screens;

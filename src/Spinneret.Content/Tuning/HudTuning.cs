@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Spinneret.Content.Tuning;
 
 /// <param name="PotionCooldown">Seconds between two potions.</param>

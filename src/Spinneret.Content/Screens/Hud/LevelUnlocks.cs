@@ -1,4 +1,5 @@
 using Spinneret.Content.Templates;
+using Spinneret.Content.Tuning;
 using Spinneret.Game.UI.LevelUps;
 
 namespace Spinneret.Content.Screens.Hud;

@@ -1,4 +1,5 @@
 using Spinneret.Content.Screens.Kit;
+using Spinneret.Content.Tuning;
 using Spinneret.Game.UI.LevelUps;
 
 namespace Spinneret.Content.Screens.Hud;

@@ -1,5 +1,6 @@
 using Spinneret.Content.Screens.Kit;
 using Spinneret.Content.Sounds;
+using Spinneret.Content.Tuning;
 
 namespace Spinneret.Content.Screens.Hud;
 

@@ -1,4 +1,5 @@
 using Spinneret.Content.Screens.Kit;
+using Spinneret.Content.Tuning;
 
 namespace Spinneret.Content.Screens.Hud;
 

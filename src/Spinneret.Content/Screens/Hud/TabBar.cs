@@ -1,6 +1,7 @@
 using Spinneret.Content.Screens.Kit;
 using Spinneret.Content.Screens.Pages;
 using Spinneret.Content.Screens.Services;
+using Spinneret.Content.Tuning;
 
 namespace Spinneret.Content.Screens.Hud;
 
