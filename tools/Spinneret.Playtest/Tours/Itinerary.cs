@@ -15,6 +15,7 @@ public static class Itinerary
         new ItemsSheet(),
         new LandChapter(),
         new MaterialsSheet(),
+        new PagesChapter(),
         new QuestsChapter(),
     ];
 }

@@ -1,4 +1,5 @@
 using Spinneret.Content.Screens.Kit;
+using Spinneret.Game.UI.Pages.Ovipositors;
 
 namespace Spinneret.Content.Screens.Pages;
 
