@@ -1,4 +1,5 @@
 using Spinneret.Content.Screens.Kit;
+using Spinneret.Content.Tuning;
 using Spinneret.Game.UI.Pages.Upgrades;
 
 namespace Spinneret.Content.Screens.Pages;
