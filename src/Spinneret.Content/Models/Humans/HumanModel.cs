@@ -27,11 +27,11 @@ public static class HumanModel
         var root = new Node("Human");
         var body = root.AddChild("Body");
         var trunk = body.AddPiece("Trunk", null, material);
-        var leftLeg = trunk.AddPiece("LeftLeg", HumanParts.Leg, material, Left(HumanParts.Hip));
-        var rightLeg = trunk.AddPiece("RightLeg", HumanParts.Leg, material, HumanParts.Hip);
-        var freeArm = trunk.AddPiece("FreeArm", HumanParts.Arm, material, Left(HumanParts.Shoulder), castsShadow: false);
-        var toolArm = trunk.AddPiece("ToolArm", HumanParts.Arm, material, HumanParts.Shoulder, castsShadow: false);
-        var tool = toolArm.AddPiece("Tool", null, material, HumanParts.Hand, castsShadow: false);
+        var leftLeg = trunk.AddPiece("LeftLeg", HumanMeshes.Leg, material, Left(HumanMeshes.Hip));
+        var rightLeg = trunk.AddPiece("RightLeg", HumanMeshes.Leg, material, HumanMeshes.Hip);
+        var freeArm = trunk.AddPiece("FreeArm", HumanMeshes.Arm, material, Left(HumanMeshes.Shoulder), castsShadow: false);
+        var toolArm = trunk.AddPiece("ToolArm", HumanMeshes.Arm, material, HumanMeshes.Shoulder, castsShadow: false);
+        var tool = toolArm.AddPiece("Tool", null, material, HumanMeshes.Hand, castsShadow: false);
         var toolTip = tool.AddChild("ToolTip");
         freeArm.LocalAngles = new(0, 0, -16);
         toolArm.LocalAngles = new(HumanClips.ArmAtRest, 0, 0);

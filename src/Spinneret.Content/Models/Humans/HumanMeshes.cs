@@ -1,7 +1,7 @@
 namespace Spinneret.Content.Models.Humans;
 
 /// <summary>What every human is made of. Sleeves and coat tails belong to the outfit, so all kinds share their limbs.</summary>
-internal static class HumanParts
+internal static class HumanMeshes
 {
     public const int Skin = 0xffc79a;
     private const int Flush = 0xf5a37c;
