@@ -3,6 +3,18 @@ namespace Spinneret.Platform.Tests.Controls;
 public sealed class LayoutTests : ControlTest
 {
     [Fact]
+    public void A_flow_breaks_before_what_does_not_fit_and_is_as_high_as_its_lines()
+    {
+        var flow = AddBox(Canvas, 300, 0);
+        flow.Add(new FlowLayout { Spacing = new(10), Fit = Fit.Height });
+        var (_, last, tooWide) = (AddBox(flow, 190, 50), AddBox(flow, 100, 80), AddBox(flow, 400, 30));
+
+        Test.RunFrames(1);
+
+        Assert.Equal((120, new(100, 20, 0), new(0, -45, 0)), (flow.Height, last.Position, tooWide.Position));
+    }
+
+    [Fact]
     public void Nested_columns_fit_their_content_within_the_frame_of_each_change()
     {
         var outer = AddColumn(Canvas);
