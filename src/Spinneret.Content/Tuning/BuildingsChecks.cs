@@ -7,8 +7,10 @@ public static class BuildingsChecks
     // The player and an area's trigger together, with a step to spare.
     private const float SpawnClearance = 3;
 
-    public static void Check(BuildingsTuning buildings, TuningCheck check)
+    public static void Check(BuildingsTuning buildings, ArmyTuning army, TuningCheck check)
     {
+        check.That(army.Adults.All(kind => kind.HatchingTime > 2 * buildings.Egg.ShakeDuration), "egg.shakeDuration",
+            "two shakes must be shorter than every hatching time, or the tutorial's egg would not wait");
         check.Text("terms.unlockLevel", PurchasingArea.UnlockLevelKey);
         check.That(buildings.FloorHavens[0].Terms.StartArea, "floorHavens[0].terms.startArea", "the tutorial lays its egg there");
         check.That(buildings.FloorHavens[1].Terms.UnlockLevel <= 2, "floorHavens[1].terms.unlockLevel", "must be on sale by its quest");

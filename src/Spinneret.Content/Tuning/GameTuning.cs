@@ -29,6 +29,7 @@ public sealed class GameTuning
         Balance = reader.Read<BalanceTuning>("balance");
         Nest = reader.Read<NestTuning>("nest", NestTuning.Check);
         Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
+        Buildings = reader.Read<BuildingsTuning>("buildings", (buildings, check) => BuildingsChecks.Check(buildings, Army, check));
         Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
         Camps = reader.Read<CampsTuning>("camps", (camps, check) => ZoneChecks.Camps(camps, Balance, check));
         Zones = reader.Read<ZonesTuning>("zones", (zones, check) => ZoneChecks.Zones(zones, this, check));

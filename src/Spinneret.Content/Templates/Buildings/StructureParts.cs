@@ -1,5 +1,5 @@
 using Spinneret.Content.Models.Effects;
-using Spinneret.Content.Screens.Hud;
+using Spinneret.Content.Screens;
 
 namespace Spinneret.Content.Templates.Buildings;
 

@@ -1,0 +1,104 @@
+namespace Spinneret.Game.Tests.World.Ovipositors;
+
+public sealed class OvipositorTests
+{
+    private static Ovipositor Ovipositor => GameManager.Instance.NestMediator.Ovipositor;
+
+    private static ArmyController Army => GameManager.Instance.ArmyController;
+
+    private static OvipositorModel Model => GameManager.Instance.OvipositorModel;
+
+    [Fact]
+    public void Buying_it_moves_the_living_eggs_and_a_restart_changes_neither_bookings_nor_maximum()
+    {
+        using var game = TestGame.At(quest: 20, level: 3, save => save.Nest.Eggs = [Growing(0, 90), Growing(1, 90)]);
+        var floor = game.Manager.NestMediator.EggsController;
+        var (living, places) = (floor[1].HavenWrapper.Egg, Army.MaxArmySize);
+        floor[0].HavenWrapper.Egg.GetDamage(10_000);
+        living.GetDamage(5);
+        living.Burning();
+
+        Ovipositor.Area.PayMeat(Ovipositor.Area.MeatRemainder);
+
+        var havens = Ovipositor.OvipositorHavens;
+        var moved = havens[1].HavenWrapper.Egg;
+        Assert.Equal([false, false, true], havens.Take(3).Select(haven => haven.IsLocked));
+        Assert.False(havens[0].HavenWrapper.IsActive || floor[1].Node.IsLive);
+        Assert.Equal((living.Cooldown, living.Tuning.Health - 5, true), (moved.Cooldown, moved.HealthHandler.Health, moved.IsBurning));
+
+        Model.BuyNest(2, default);
+        game.RunSeconds(7);
+        var expected = $"{moved.TargetSpider!.RequiredSlots}/{places + 3}";
+        Assert.Equal(expected, Army.CounterValue);
+
+        game.Restart();
+        Assert.Equal(expected, Army.CounterValue);
+        Assert.Equal([0, 1, 2], Ovipositor.OvipositorHavens.Where(haven => haven.Node.IsLive).Select(haven => haven.ID));
+        Assert.True(Ovipositor.Interactable && Ovipositor.OvipositorHavens[1].HavenWrapper.Egg.IsGrowing);
+        Assert.False(game.Manager.NestMediator.EggsController[0].Node.IsLive);
+    }
+
+    [Fact]
+    public void The_queue_waits_for_a_free_haven_then_lays_into_it_without_booking_twice()
+    {
+        using var game = WithOneHaven(Growing(0, 90));
+        var egg = Ovipositor.OvipositorHavens[0].HavenWrapper.Egg;
+        var warrior = Army.GetModelByType(SpiderType.Warrior);
+        for (var i = 0; i < 5 && Model.CouldAddToBuildQueue; i++)
+        {
+            Army.ChangeSlots(warrior.RequiredSlots);
+            Model.AddToBuildQueue(warrior.Type);
+        }
+
+        game.RunSeconds(5);
+        Assert.Equal(3, Model.BuildQueue.Count);
+
+        int? healthShown = null;
+        Model.OnStartGrowingEgg += (_, _, health) => healthShown = health.Health;
+        egg.GetDamage(10_000);
+        game.RunUntil(() => Model.BuildQueue.Count == 2);
+        Assert.False(Model.CouldAddToBuildQueue);
+
+        game.RunUntil(() => Ovipositor.Animator.IsInPlanting);
+        var start = game.Session.Seconds;
+        Assert.True(Model.CouldAddToBuildQueue);
+        game.RunUntil(() => egg.IsGrowing);
+        Assert.Equal((3 * warrior.RequiredSlots, egg.Tuning.Health), (Army.BookedCapacity, healthShown));
+
+        game.RunUntil(() => !Ovipositor.Animator.IsInPlanting);
+        Assert.Equal(6.3, game.Session.Seconds - start, tolerance: 0.06);
+    }
+
+    [Fact]
+    public void Its_mouth_is_over_each_haven_when_the_egg_drops()
+    {
+        using var game = WithOneHaven(new());
+        var animator = Ovipositor.Animator;
+        foreach (var place in Ovipositor.OvipositorHavens.Select(haven => haven.Position))
+        {
+            var mouth = Vector3.Zero;
+            animator.PlantingAnimation(place.X, place.Z, () => mouth = animator.HeadBone.Position);
+            game.RunSeconds(animator.PlantingDuration + 0.5f);
+
+            Assert.InRange((mouth - place).ResetY().Length(), 0, 0.7f);
+            Assert.InRange(mouth.Y, 2, 4);
+        }
+    }
+
+    [Fact]
+    public void Each_further_slot_has_its_price_until_the_table_ends()
+    {
+        var model = new OvipositorModel(new() { SlotPrices = [2, 5], NestPrices = [], OpenTime = 1 });
+
+        Assert.Equal([2, 2, 5, 0, 0], Enumerable.Range(2, 5).Select(owned =>
+        {
+            model.ActiveSlotsCount = owned;
+            return model.GetNextSlotPrice();
+        }));
+    }
+
+    private static EggData Growing(int id, float seconds) => new() { Id = id, Active = true, Time = seconds, Type = SpiderType.Knight };
+
+    private static TestGame WithOneHaven(EggData haven) =>
+        TestGame.At(quest: 22, level: 3, save => (save.Nest.Ovipositor.IsLocked, save.Nest.Eggs) = (false, [haven]));
+}
