@@ -28,7 +28,6 @@ public sealed class GameTuning
         Monsters = reader.Read<MonstersTuning>("monsters");
         Balance = reader.Read<BalanceTuning>("balance");
         Nest = reader.Read<NestTuning>("nest", NestTuning.Check);
-        Buildings = reader.Read<BuildingsTuning>("buildings", BuildingsChecks.Check);
         Buildings = reader.Read<BuildingsTuning>("buildings", (buildings, check) => BuildingsChecks.Check(buildings, Army, check));
         Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
         Camps = reader.Read<CampsTuning>("camps", (camps, check) => ZoneChecks.Camps(camps, Balance, check));

@@ -62,7 +62,7 @@ public static class DefenceTemplates
         var rig = SpiderModels.Shooter.Build();
         var node = tower.AddChild(rig.Root);
         (node.LocalPosition, node.LocalScale) = (Vectors.Up * TowerModels.PerchHeight, new(SpiderScale));
-        return node.Add(new TowerSpider(node.Add(new ShooterWrapper(rig.Muzzle)), rig.Body, rig.Animator));
+        return node.Add(new TowerSpider(new(rig.Muzzle), rig.Body, rig.Animator));
     }
 
     private static FillingZone AddFillingZone(Node parent, WebTuning tuning)
