@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Spinneret.Playtest.Bots;
 using Spinneret.Playtest.Tours;
 
 return new RootCommand("Plays, photographs and measures the real game.")
 {
+    PlayVerb.Create(),
     TourVerb.Create(),
 }.Parse(args).Invoke();

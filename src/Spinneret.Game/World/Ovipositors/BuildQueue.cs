@@ -44,6 +44,7 @@ public sealed class BuildQueue(Ovipositor ovipositor) : GameComponent
     private IEnumerator<Wait> Lay(SpiderType type, OvipositorHaven haven)
     {
         var kind = Game.ArmyController.GetModelByType(type);
+        Model.KindUnderWay = type;
         Model.MoveBuildQueue();
         yield return Wait.Seconds(Model.MoveQueueSpeed);
 
@@ -53,8 +54,11 @@ public sealed class BuildQueue(Ovipositor ovipositor) : GameComponent
 
         ShowTimeLeft(ovipositor.PlantingDuration);
         Model.StartLayingEgg(haven.ID, type);
-        ovipositor.SpiderSelect(kind, haven.HavenWrapper,
-            () => Model.StartGrowingEgg(haven.ID, (int)kind.HatchingTime, haven.HavenWrapper.Egg.HealthHandler));
+        ovipositor.SpiderSelect(kind, haven.HavenWrapper, () =>
+        {
+            Model.KindUnderWay = null;
+            Model.StartGrowingEgg(haven.ID, (int)kind.HatchingTime, haven.HavenWrapper.Egg.HealthHandler);
+        });
         while (Model.PlantingTimeLeft > 0)
         {
             yield return Wait.Frame;

@@ -33,6 +33,9 @@ public sealed class OvipositorModel(OvipositorTuning tuning)
 
     public Queue<SpiderType> BuildQueue { get; } = new();
 
+    /// <summary>Taken from the queue and not laid yet; its army places are still booked.</summary>
+    public SpiderType? KindUnderWay { get; set; }
+
     public bool Initialized { get; private set; }
 
     public bool IsOvipositorActive { get; private set; }

@@ -1,0 +1,56 @@
+using Spinneret.Playtest.Sessions;
+
+namespace Spinneret.Playtest.Bots;
+
+/// <summary>Plays the game. It may read any state, but acts only through its <see cref="Hand"/>.</summary>
+public sealed class Bot
+{
+    private const float PotionShare = 0.45f;
+
+    private readonly Hand _hand;
+    private readonly Prompts _prompts;
+    private readonly Shopper _shopper;
+    private readonly Planner _planner;
+    private readonly Walk _walk;
+
+    public Bot(Session session)
+    {
+        _hand = new(session);
+        (_prompts, _shopper, _planner) = (new(session, _hand), new(session, _hand), new(session));
+        _walk = new(_hand, new(session.Stage.Host.Seed));
+    }
+
+    /// <summary>What it last set out to do, for telling where a stalled run was stuck.</summary>
+    public Errand Errand { get; private set; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    /// <summary>Does the next thing; some frames pass.</summary>
+    public void Act()
+    {
+        if (_prompts.Answer() || _shopper.Shop() || DrinkPotion() || ChooseEgg())
+            return;
+
+        Errand = _planner.Choose();
+        _walk.Step(Errand);
+    }
+
+    private bool DrinkPotion() =>
+        Game.Player.Health is var health && health.ExactHealth < health.MaxHealth * PotionShare
+        && Potions.Instance[PotionType.Heal] is { IsAvailable: true } potion && _hand.Tap(potion.Button, thenWait: 0.6f);
+
+    private bool ChooseEgg()
+    {
+        if (Game.DialogsManager.GetDialog<ChooseSpiderDialog>() is not { Active: true, Transition.InTransition: false } popup)
+            return false;
+
+        if (NestChores.Plant() is not null)
+            return _hand.Tap(popup.WarriorSelection.Button);
+
+        // It only stopped here on its way; walking off closes the popup.
+        for (var beat = 0; beat < 3; beat++)
+            _hand.Steer(-Game.Player.Position);
+
+        return true;
+    }
+}

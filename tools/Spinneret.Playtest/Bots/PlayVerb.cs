@@ -1,0 +1,43 @@
+using System.CommandLine;
+
+namespace Spinneret.Playtest.Bots;
+
+public static class PlayVerb
+{
+    public static Command Create()
+    {
+        var until = new Option<int>("--until-quest")
+        {
+            Description = "Stop when the quest of this global index is current.",
+            DefaultValueFactory = _ => int.MaxValue,
+        };
+        var noVideos = new Option<bool>("--no-videos") { Description = "No rewarded video is ever ready." };
+        var restart = new Option<float?>("--restart-every") { Description = "Quit and start again after this many seconds, from block 1 on." };
+        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var trace = new Option<bool>("--trace") { Description = "Print a line for each quest, for balancing." };
+        fps.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 10 or > 240)
+                result.AddError("--fps must be from 10 to 240.");
+        });
+
+        return Verb.Create("play", "Plays the quest chain with the pointer.", [until, noVideos, restart, fps, trace], (session, arguments, report) =>
+        {
+            session.FrameTime = 1f / arguments.GetValue(fps);
+            var run = new Playthrough(session)
+            {
+                WithVideos = !arguments.GetValue(noVideos),
+                RestartEvery = arguments.GetValue(restart),
+                Trace = arguments.GetValue(trace) ? Console.Error : null,
+            };
+            try
+            {
+                run.Until(arguments.GetValue(until));
+            }
+            finally
+            {
+                run.Report(report);
+            }
+        });
+    }
+}
