@@ -8,6 +8,7 @@ namespace Spinneret.Content.Templates.Buildings;
 public static class AreaTemplate
 {
     private const float Side = 3.2f;
+    private const float Magnification = 1.12f;
     private const float TriggerRadius = 0.9f;
 
     /// <summary>Builds the site that holds the area and its building, and returns the area.</summary>
@@ -17,16 +18,16 @@ public static class AreaTemplate
         building.Node.Active = false;
         holder.AddChild(building.Node).LocalPosition = new(site.Place.X, 0, site.Place.Y);
         var node = holder.AddChild($"{building.Node.Name} area", new(site.Area.X, 0, site.Area.Y));
-        var body = node.AddChild("Body");
+        var body = node.AddChild(new Node("Plate") { LocalScale = new(Magnification) }).AddChild("Body");
 
-        var locked = AddPlate(body, Palette.Grey);
+        var locked = AddPlate(body, Palette.Night, Palette.Grey);
         locked.AddIcon(icon, 150).CenteredAt(Anchor.Center, -22, 50).Tinted(Palette.Grey).Faded(0.6f);
         locked.AddIcon(Icons.Lock, 125).CenteredAt(Anchor.Center, 42, 36);
 
-        var main = AddPlate(body, Palette.Ivory);
+        var main = AddPlate(body, Palette.Lilac, Color.White);
         main.Parent!.Active = false;
         var withMutagen = site.Terms.MutagenPrice > 0;
-        main.AddIcon(icon, withMutagen ? 115 : 160).CenteredAt(Anchor.Center, 0, withMutagen ? 80 : 52);
+        main.AddIcon(icon, withMutagen ? 125 : 175).CenteredAt(Anchor.Center, 0, withMutagen ? 80 : 52);
         return node.Add(new PurchasingArea
         {
             Tuning = site.Terms,
@@ -44,10 +45,10 @@ public static class AreaTemplate
             main.AddPrice(currency, 284, new(size)).CenteredAt(Anchor.Center, 0, y).Label;
     }
 
-    private static WorldCanvas AddPlate(Node body, Color frame)
+    private static WorldCanvas AddPlate(Node body, Color fill, Color frame)
     {
         var plate = body.AddGroundSign(Side, Side);
-        plate.AddImage(Skins.Plate).WithBorder(1.8f).Tinted(Palette.Night).Faded(0.6f);
+        plate.AddImage(Skins.Plate).WithBorder(1.8f).Tinted(fill).Faded(0.5f);
         plate.AddImage(Skins.Frame).WithBorder(1.8f).Tinted(frame);
         return plate;
     }

@@ -40,7 +40,7 @@ public static class HavenTemplates
         {
             Tuning = tuning,
             HealthHandler = node.AddStructureHealth(tuning.Health, 3.4f, 90, whole, opened),
-            Blaze = node.AddBlaze(tuning.Fire, 0.3f, 1),
+            Blaze = node.AddBlaze(tuning.Fire, 0.7f, 1.2f),
             Shell = new(whole, opened, node.AddWorldLabel(new(0, 2.3f, 0), 0.8f)),
         });
     }

@@ -38,15 +38,15 @@ public sealed class BroodChapter() : Chapter("brood")
 
     private static void Ovipositor(Tour tour)
     {
-        var save = StagedSave.Late(tour.Session.Game.Tuning);
-        save.Spiders = new();
+        var save = StagedSave.At(tour.Session.Game.Tuning, quest: 22, level: 3);
+        save.Nest.Ovipositor.IsLocked = false;
         save.Nest.Eggs =
         [
             new() { Id = 0, Active = true, Time = 30, Type = SpiderType.Shooter }, new() { Id = 1 },
             new() { Id = 2, Active = true, Time = 24, Type = SpiderType.Worker }, new() { Id = 3 },
         ];
         tour.Session.StartFrom(save);
-        tour.Session.PutPlayer(Nest.Ovipositor.Position * 0.3f, settleSeconds: 2);
+        tour.Session.PutPlayer(Nest.Ovipositor.Node.ToWorld(new(-3, 0, 5)), settleSeconds: 2);
         tour.Photograph("ovipositor");
 
         var game = GameManager.Instance;
@@ -61,17 +61,16 @@ public sealed class BroodChapter() : Chapter("brood")
 
     private static void Defences(Tour tour)
     {
-        var save = StagedSave.Late(tour.Session.Game.Tuning);
-        save.Spiders = new();
-        save.Currency.Meat = 0;
-        save.Nest.Towers[1].Active = false;
-        save.Nest.Webs = [];
+        var save = StagedSave.At(tour.Session.Game.Tuning, quest: 22, level: 7);
+        save.Nest.Towers = [new() { Id = 0, Active = true }, new() { Id = 1, Active = false }];
         tour.Session.StartFrom(save);
         var webs = Nest.WebController.Webs;
-        tour.Session.PutPlayer(webs[0].Position, settleSeconds: 1.2f);
+        tour.Session.PutPlayer(webs[3].Position, settleSeconds: 1.2f);
         tour.Photograph("weaving");
 
-        tour.Session.RunUntil(() => webs[0].IsActive, "the web");
+        foreach (var web in webs)
+            web.Enable();
+
         tour.Session.PutPlayer(webs[0].Position * 0.5f, settleSeconds: 1);
         tour.Photograph("defences");
 
@@ -81,9 +80,7 @@ public sealed class BroodChapter() : Chapter("brood")
         tour.Session.RunSeconds(0.95f);
         tour.Photograph("defences-burning");
 
-        webs[1].Enable();
-        webs[2].Enable();
-        tour.Session.PutPlayer((Nest.TowersController[2].Position + webs[1].Position) * 0.35f, settleSeconds: 1);
+        tour.Session.PutPlayer(Nest.TowersController[2].Position / 2, settleSeconds: 1);
         tour.Photograph("side-web");
     }
 }
