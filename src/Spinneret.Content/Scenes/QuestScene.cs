@@ -8,6 +8,7 @@ namespace Spinneret.Content.Scenes;
 public static class QuestScene
 {
     private const float HandSide = 210;
+    private const float ArrowSide = 0.7f;
 
     // Over the roads and the signs on the nest floor.
     private const float ArrowHeight = 0.16f;
@@ -38,7 +39,8 @@ public static class QuestScene
         };
 
         // The picture's top is the end at the target.
-        var strip = new MeshBuilder().Paint(0xffffff).Quad(new(0.5f, 0, 1), new(0.5f, 0, 0), new(-0.5f, 0, 0), new(-0.5f, 0, 1));
+        var strip = new MeshBuilder().Paint(0xffffff)
+            .Quad(new(ArrowSide, 0, 1), new(ArrowSide, 0, 0), new(-ArrowSide, 0, 0), new(-ArrowSide, 0, 1));
         var pointer = parent.AddChild(new Node("Target pointer") { Active = false });
         var arrow = pointer.AddPiece("Floor arrow", strip.Build(), material, new(0, ArrowHeight, 0), castsShadow: false);
         return pointer.Add(new TargetPointer(arrow, material, player));

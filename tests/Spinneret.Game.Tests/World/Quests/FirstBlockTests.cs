@@ -117,12 +117,16 @@ public sealed class FirstBlockTests : IDisposable
         var barn = _game.Manager.NestMediator.Barn;
         barn.GetCocoon()!.RemoveWithoutAnimation();
         Session.PlayTutorialTo(5);
-        Session.PutPlayer(Tutorial.Haven.Position + new Vector3(6, 0, 0));
-        _game.Player.Stack.Clear();
-        _game.RunUntil(() => Tutorial.HasHatchling && Props.TargetPointer.Target is not null);
+        _game.RunUntil(() => Tutorial.HasHatchling);
 
-        Session.PutPlayer(Props.TargetPointer.Target!.Position);
-        _game.RunUntil(() => Props.TargetPointer.Target == barn.Node);
+        _game.Player.Stack.Clear();
+        _game.RunSeconds(0.1f);
+        Assert.NotNull(Props.TargetPointer.Target?.Get<Human>());
+
+        _game.Player.Stack.Add(_game.Player.Node);
+        _game.RunSeconds(0.1f);
+        Assert.Same(barn.Node, Props.TargetPointer.Target);
+
         Session.PutPlayer(barn.Position);
 
         Session.RunUntilQuest(6);
