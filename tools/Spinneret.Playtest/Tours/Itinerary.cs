@@ -17,6 +17,7 @@ public static class Itinerary
         new LandChapter(),
         new MaterialsSheet(),
         new PagesChapter(),
+        new ServicesChapter(),
         new QuestsChapter(),
     ];
 }
