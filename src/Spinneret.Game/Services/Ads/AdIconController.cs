@@ -80,7 +80,7 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
 
     private void End()
     {
-        Game.PauseGame(false);
+        Game.DialogsManager.ResumeUnlessCovered();
         Withdraw();
     }
 

@@ -121,7 +121,7 @@ public sealed class InterstitialController(InterstitialWrapper wrapper, float pr
 
     private void OnInterstitialEnd()
     {
-        Game.PauseGame(false);
+        Game.DialogsManager.ResumeUnlessCovered();
         wrapper.OnInterstitialEnd -= OnInterstitialEnd;
         _timer = _defaultTimer;
     }

@@ -104,7 +104,7 @@ public sealed class CagesController(CagesTuning tuning, IReadOnlyList<CagePoint>
     // The game is resumed here and not when the cage goes: by then the player may have opened a page.
     private static void Resume(Action then)
     {
-        Game.PauseGame(false);
+        Game.DialogsManager.ResumeUnlessCovered();
         then();
     }
 
