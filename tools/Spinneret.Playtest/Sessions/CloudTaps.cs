@@ -11,7 +11,7 @@ public static class CloudTaps
         session.RunUntil(
             () =>
             {
-                Thread.Sleep(5);
+                System.Threading.Thread.Sleep(5);
                 return !panel.IsRequestInProgress;
             },
             "the backend",
