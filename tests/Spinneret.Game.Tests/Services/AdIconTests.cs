@@ -18,7 +18,7 @@ public sealed class AdIconTests
         session.TapAndSettle(icon.Button);
         Assert.Equal(outcome != "gone", game.Manager.GamePaused);
         if (outcome == "closed")
-            session.CloseAdEarly();
+            session.WatchAd(toTheEnd: false);
 
         if (outcome == "watched")
             session.WatchAd();

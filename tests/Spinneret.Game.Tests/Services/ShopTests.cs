@@ -32,7 +32,7 @@ public sealed class ShopTests
         using var game = OpenShop();
         var (session, manager) = (game.Session, game.Manager);
         session.Buy("queens-chest");
-        session.CloseAdEarly();
+        session.WatchAd(toTheEnd: false);
         Assert.Equal(0, manager.Meat);
         Assert.IsType<ShopDialog>(manager.GameScreen.Tabs.GetActiveTab());
 

@@ -37,7 +37,7 @@ public sealed class CageTests
         for (var round = 0; round < 2; round++)
         {
             var cage = WalkUpAndPress(game);
-            game.Session.CloseAdEarly();
+            game.Session.WatchAd(toTheEnd: false);
 
             Assert.Equal((false, false, 0), (cage.IsLive, game.Manager.GamePaused, game.Manager.UnitsManager.SpidersCount));
             game.Session.PutPlayer(Vector3.Zero);

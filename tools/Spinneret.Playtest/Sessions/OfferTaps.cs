@@ -25,18 +25,10 @@ public static class OfferTaps
         public void TapNamed(string name) =>
             session.TapAndSettle(session.All<Button>().First(button => button.IsLive && button.Node.Name == name));
 
-        public void WatchAd()
+        public void WatchAd(bool toTheEnd = true)
         {
-            var done = session.AdView.DoneButton;
-            session.RunUntil(() => done.IsLive, "the end of an advertisement");
-            session.TapAndSettle(done);
-        }
-
-        public void CloseAdEarly()
-        {
-            var close = session.AdView.CloseButton;
-            session.RunUntil(() => close.IsLive, "an advertisement");
-            session.TapAndSettle(close);
+            session.WatchVideo(toTheEnd);
+            session.RunSeconds(SettleSeconds);
         }
 
         public void ConfirmReward() => session.TapAndSettle(GameManager.Instance.DialogsManager.GetDialog<RewardDialog>()!.OkButton);

@@ -9,7 +9,8 @@ public static class OfferWidgets
     /// <summary>On the screen's right edge, under the counters.</summary>
     public static AdIcon AdIcon(Box parent, GameTuning tuning)
     {
-        var root = parent.AddBox("Ad icon").Sized(200, 250).CenteredAt(Anchor.Right, -124, 200);
+        var root = parent.AddBox("Ad icon").Sized(200, 250).CenteredAt(Anchor.Right, -110, 200);
+        root.LocalScale = new(0.86f);
         var (button, face) = root.AddBareButton(Skins.Gold);
         button.AlongTop(200);
         var glow = face.AddIcon(Icons.Rays, 190).At(Anchor.Center, 0, 14);

@@ -27,10 +27,10 @@ internal static class ShopCards
 
     public static ShopProductView Single()
     {
-        var (button, face, rim) = Card(CardWidth, 390);
+        var (button, face, rim) = Card(CardWidth, 410);
         var name = face.AddLabel(new(36)).AlongTop(56, 22, 24);
-        face.AddIcon(Icons.Glow, 250).Faded(0.5f).At(Anchor.Center, 0, 22);
-        var picture = face.AddIcon(null, 170).At(Anchor.Center, 0, 32);
+        face.AddIcon(Icons.Glow, 250).Faded(0.5f).At(Anchor.Center, 0, 36);
+        var picture = face.AddIcon(null, 164).At(Anchor.Center, 0, 46);
         var quantity = face.AddLabel(TextStyle.Heading).AlongBottom(60, 112, 24);
         var (tag, plate, price) = PriceTag(face);
         tag.AlongBottom(88, 26, 22);
