@@ -15,6 +15,7 @@ public static class Icons
     public static Sprite Army { get; } = new("army");
     public static Sprite House { get; } = new("house");
     public static Sprite Cocoon { get; } = new("cocoon");
+    public static Sprite EmptyNest { get; } = new("empty-nest");
     public static Sprite Egg { get; } = new("egg");
 
     // Parameters

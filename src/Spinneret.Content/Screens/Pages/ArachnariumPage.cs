@@ -45,9 +45,9 @@ public static class ArachnariumPage
         {
             Background = card.Blinking(),
             IconBackground = tile,
-            Icon = tile.AddIcon(Icons.MysterySpider, TileSide - 8).At(Anchor.Center, 0, 8),
+            Icon = tile.AddIcon(Icons.MysterySpider, TileSide - 20).At(Anchor.Center, 0, 12),
             LockObject = tile.AddIcon(Icons.Lock, 66).CenteredAt(Anchor.TopRight, -30, -32).Hidden().Box,
-            Houses = tile.AddRow(-4).AlongBottom(46, 4).Houses(46),
+            Houses = tile.AddHouses(40, 10),
             Title = AddTitle(card),
             Description = card.AddLabel(TextStyle.Note with { Size = 28 }).Aligned(Anchor.Left)
                 .Stretched(TextLeft, 72, ButtonWidth + 34, 100),
@@ -73,13 +73,13 @@ public static class ArachnariumPage
             Button = button,
             Face = button.Face,
             Text = button.Label,
-            CurrencyIcon = button.Icon,
+            CurrencyIcon = new(button.Icon, PageParts.IconOf),
             ArrowUp = button.Face.AddIcon(Icons.ArrowUp, 58).CenteredAt(Anchor.TopRight, -20, -12).Box,
             UnlockSkin = Skins.Blue,
             UpgradeSkin = Skins.Green,
             LockedSkin = Skins.Grey,
             MaxSkin = Skins.Plum,
-            IconOf = PageParts.IconOf,
+            ShortTint = Color.Hex(0x9088a8),
         });
     }
 

@@ -11,7 +11,7 @@ public static class EvolutionPage
 
     // From the bottom of the strip.
     private const float BarHeight = 104;
-    private const float RowHeight = 168;
+    private const float RowHeight = 160;
     private const float ButtonWidth = 270;
     private const float ButtonHeight = 112;
 
@@ -65,7 +65,7 @@ public static class EvolutionPage
         var done = step.AddIcon(Skins.RoundGreen, 66).CenteredAt(Anchor.Bottom, 0, BarHeight);
         done.AddIcon(Icons.Check, 42).At(Anchor.Center, 0, 2);
         var bones = step.AddPrice(Icons.Bone, StepWidth - 20, new(34)).At(Anchor.Bottom, 0, 12);
-        return step.Add(new BranchLevel(holder.AddIcon(null, 150), holder, selection, bones.Label, done.Box));
+        return step.Add(new BranchLevel(holder.AddIcon(null, 138), holder, selection, bones.Label, done.Box));
     }
 
     private static Branches List(Box area, GameTuning tuning)
@@ -76,7 +76,7 @@ public static class EvolutionPage
         foreach (var branch in tuning.Branches.Where(branch => branch is { Id: > 0, HideIfUnavailable: false }))
         {
             var emblem = emblems.AddBox().Sized(200);
-            emblem.AddMedallion(200).Tinted(Palette.DarkPlum);
+            emblem.AddMedallion(200).Tinted(Palette.Plum);
             emblem.AddIcon(branch.Icon, 140);
             emblem.AddIcon(Icons.Lock, 76).CenteredAt(Anchor.BottomRight, -30, 30);
         }
@@ -85,7 +85,7 @@ public static class EvolutionPage
 
         var group = area.AddGroup("Branches");
         var list = group.AddWellList(10);
-        var comingSoon = list.Content.AddCard().Faded(0.35f).Sized(0, 100);
+        var comingSoon = list.Content.AddCard().Faded(0.35f).Sized(0, 92);
         comingSoon.AddLabel(TextStyle.Body).Stretched(30, 0, 30, 8).Localized("ComingSoon");
         return new(group, list, new(list.Content, Row), comingSoon.Box);
     }
@@ -93,7 +93,7 @@ public static class EvolutionPage
     private static BranchButton Row()
     {
         var card = PageParts.Detached.AddCard().Sized(0, RowHeight).Named("Branch");
-        var tile = card.AddTile(136).At(Anchor.Left, 16, 4).Tinted(Color.Hex(0xb79cf0));
+        var tile = card.AddTile(130).At(Anchor.Left, 16, 4).Tinted(Palette.Plum);
         var state = card.AddBox("State").Sized(ButtonWidth, ButtonHeight).At(Anchor.Right, -20, 3);
 
         var active = card.AddImage(Skins.Frame).Tinted(Palette.Gold).Stretched(-3);
@@ -103,10 +103,10 @@ public static class EvolutionPage
         var locked = state.AddLockedButton(ButtonWidth, ButtonHeight);
         return card.Box.Add(new BranchButton
         {
-            Icon = tile.AddIcon(null, 150).At(Anchor.Center, 0, 4),
+            Icon = tile.AddIcon(null, 134).At(Anchor.Center, 0, 4),
             Emblem = card.AddIcon(null, 64).At(Anchor.TopLeft, 168, -20),
-            Title = card.AddLabel(new(42)).Aligned(Anchor.Left).Stretched(242, 20, ButtonWidth + 36, 84),
-            Levels = new(card.AddRow(8, Anchor.Left).Stretched(180, 92, ButtonWidth, 28), PageParts.Pip),
+            Title = card.AddLabel(new(42)).Aligned(Anchor.Left).Stretched(242, 20, ButtonWidth + 36, 76),
+            Levels = new(card.AddRow(8, Anchor.Left).Stretched(180, 88, ButtonWidth, 26), PageParts.Pip),
             Buttons =
             [
                 new(BranchButtonType.Active, active.Box),

@@ -22,9 +22,8 @@ internal static class NestCards
         locked.AddIcon(Icons.Lock, 72).Faded(0.45f);
 
         var (buy, sale) = locked.AddBareButton(Skins.Green);
-        AddNest(sale).AddIcon(Icons.Plus, 52).CenteredAt(Anchor.TopRight, -22, -16);
-        var prices = sale.AddColumn(0, Anchor.Center).Stretched(150, 0, 14, 12)
-            .AddPriceTags(150, new(36), Currency.Meat, Currency.Mutagen);
+        AddNest(sale).AddIcon(Icons.Plus, 60).CenteredAt(Anchor.Top, 0, -30);
+        var prices = sale.AddBox("Prices").Stretched(156, 0, 14, 0).AddPriceTags(140, 38, Currency.Meat, Currency.Mutagen);
 
         var free = locked.AddCard();
         AddNest(free);
@@ -33,7 +32,7 @@ internal static class NestCards
         var busy = locked.AddCard();
         var portrait = busy.AddBox("Portrait").Sized(144).CenteredAt(Anchor.Left, PictureX, 4);
         var disc = portrait.AddMedallion(144);
-        var ring = portrait.AddIcon(Skins.ThinRing, 152).Tinted(Palette.Green).Filled(Fill.Clockwise);
+        var ring = portrait.AddIcon(Skins.Ring, 158).Tinted(Palette.Green).Filled(Fill.Clockwise);
         busy.AddIcon(Icons.Egg, 84).CenteredAt(Anchor.Right, -82, 34);
         var timer = busy.AddPill().Sized(124, 54).CenteredAt(Anchor.Right, -82, -38);
         return locked.Box.Add(new NestUI
@@ -44,12 +43,12 @@ internal static class NestCards
             NestPart = free.Box,
             IconPart = busy.Box,
             Background = disc,
-            Icon = portrait.AddIcon(null, 144),
+            Icon = portrait.AddIcon(null, 128),
             RoundTimer = ring,
             TimerObject = timer.Box,
             TimerText = timer.AddLabel(new(32)),
         });
     }
 
-    private static Image AddNest(Image card) => card.AddIcon(Icons.QuestNest, 124).CenteredAt(Anchor.Left, PictureX, 6);
+    private static Image AddNest(Image card) => card.AddIcon(Icons.EmptyNest, 124).CenteredAt(Anchor.Left, PictureX, 6);
 }

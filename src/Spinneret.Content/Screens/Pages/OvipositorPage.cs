@@ -42,7 +42,7 @@ public static class OvipositorPage
             QueueFull = Alert(kinds, Icons.Egg, "OvopositorQueueFull"),
             Scroll = window.Add(new ScrollView(groups.Box, Orientation.Vertical)),
             Groups = new(groups.Box, Group),
-            LockedBackground = Palette.DarkPlum,
+            LockedBackground = Palette.Night,
             UnlockBackground = SpiderCards.LockedColor,
             Queue = queue,
             Nests = NestCards.Build(nests, tuning.Ovipositor),
@@ -59,10 +59,10 @@ public static class OvipositorPage
         return box.Add(new ArmySizeCounter(counter.Label, Hud.CounterStrip.AddPlus(counter)));
     }
 
-    // On the lower edge of the kinds, where it covers neither a portrait nor the queue.
+    // Across the middle of the kinds, between their rows; taps go through it.
     private static PageAlert Alert(Image kinds, Sprite icon, string key)
     {
-        var group = kinds.AddGroup(key).Sized(860, 104).CenteredAt(Anchor.Bottom, 0, 0).Hidden();
+        var group = kinds.AddGroup(key).Sized(860, 104).CenteredAt(Anchor.Center, 0, -24).Hidden();
         group.AddImage(Skins.Red).AddPrice(icon, 800).At(Anchor.Center, 0, 6).Localized(key);
         return new(group);
     }
@@ -108,7 +108,7 @@ public static class OvipositorPage
 
         var (buy, face) = ahead.AddBareButton(Skins.Green);
         face.WithBorder(0.8f).AddIcon(Icons.Plus, 48).At(Anchor.Top, 0, -12);
-        var price = face.AddBox().AlongBottom(52, 18).AddPriceTags(SlotSide - 14, new(32), Currency.Mutagen);
+        var price = face.AddBox().AlongBottom(52, 12).AddPriceTags(SlotSide - 20, 34, Currency.Mutagen);
         return well.Add(new QueueStrip(slots, buy, price));
     }
 

@@ -17,6 +17,9 @@ internal static class PageParts
     private const float Top = 870;
     private const float Gap = 14;
 
+    // Pales the colour behind a portrait, or an orange spider would vanish on its orange group.
+    private const float Haze = 0.45f;
+
     /// <summary>Holds a template while it is built; whoever takes the copy gives it its real parent.</summary>
     public static Box Detached => new();
 
@@ -70,15 +73,20 @@ internal static class PageParts
             return row;
         }
 
-        /// <summary>One price for each currency, of which the rules show those that are asked.</summary>
-        public PriceTags AddPriceTags(float width, TextStyle style, params Currency[] currencies) => new(
-        [
-            .. currencies.Select(currency =>
+        /// <summary>A price for each currency, one under the other, of which the rules show those that are asked.</summary>
+        public PriceTags AddPriceTags(float width, float textSize, params Currency[] currencies)
+        {
+            var column = parent.AddColumn(alignment: Anchor.Left, fit: Fit.Both).Sized(0).At(Anchor.Center, 0, 6);
+            var side = textSize * 1.3f;
+            return new([.. currencies.Select(Tag)]);
+
+            PriceUI Tag(Currency currency)
             {
-                var price = parent.AddPrice(IconOf(currency), width, style);
-                return new PriceUI(currency, price.Label, price.Box);
-            }),
-        ]);
+                var row = column.AddRow(6, fit: Fit.Width).Sized(0, side);
+                row.AddIcon(IconOf(currency), side);
+                return new(currency, row.AddLabel(new(textSize)).Snug(width - side), row);
+            }
+        }
 
         /// <summary>A sunken list.</summary>
         public ScrollView AddWellList(float spacing) => parent.AddWell().AddScrollList(spacing, new(10, 10, 10, 14)).Stretched(8);
@@ -87,7 +95,8 @@ internal static class PageParts
         public Image AddTile(float side)
         {
             var tile = parent.AddImage(Skins.WhiteCard).Sized(side);
-            tile.AddIcon(Icons.Glow, side * 0.95f).Faded(0.7f);
+            tile.AddImage(Skins.Plate).Faded(Haze).Stretched(side * 0.05f, side * 0.05f, side * 0.05f, side * 0.08f);
+            tile.AddIcon(Icons.Glow, side * 0.95f);
             return tile;
         }
 
@@ -96,11 +105,16 @@ internal static class PageParts
         {
             var rim = parent.AddIcon(Skins.Disc, side).Tinted(Palette.Ink);
             var disc = rim.AddIcon(Skins.Disc, side - 12);
-            disc.AddIcon(Icons.Glow, side).Faded(0.7f);
+            disc.AddIcon(Skins.Disc, side - 26).Faded(Haze);
             return disc;
         }
 
-        /// <summary>Makes this row hold a house for each army place.</summary>
-        public Copies<Image> Houses(float side) => new(parent.Box, () => Detached.AddIcon(Icons.House, side));
+        /// <summary>A plate along the bottom that is as wide as its houses, one for each army place.</summary>
+        public Copies<Image> AddHouses(float side, float fromBottom)
+        {
+            var row = parent.AddRow(padding: new(10, 3), fit: Fit.Both).Sized(0).At(Anchor.Bottom, 0, fromBottom);
+            row.AddPill().WithBorder(float.PositiveInfinity).OutsideLayout();
+            return new(row, () => Detached.AddIcon(Icons.House, side));
+        }
     }
 }

@@ -34,7 +34,10 @@ public static class SpiderCards
         var locked = face.AddBox("Locked");
         locked.AddIcon(Icons.MysterySpider, 130).Faded(0.8f).CenteredAt(Anchor.Top, 0, -104);
         var level = AddFooter(locked, Skins.Grey, Icons.Lock);
-        return parts.Button.Box.Add(new SpiderButton(parts, unlock.Box, unlock.Label, locked, level.Label));
+        return parts.Button.Box.Add(new SpiderButton(parts, unlock.Box, unlock.Label, locked, level.Label)
+        {
+            UnlockCurrency = new(unlock.Icon, PageParts.IconOf),
+        });
     }
 
     /// <summary>Stands for a kind that is yet to come.</summary>
@@ -51,8 +54,8 @@ public static class SpiderCards
         button.Sized(Width, Height).Named("Spider card");
         var portrait = face.AddBox("Portrait").Sized(DiscSide).CenteredAt(Anchor.Top, 0, -104);
         var disc = portrait.AddMedallion(DiscSide);
-        var icon = portrait.AddIcon(null, DiscSide + 20);
-        return (new(button, disc, icon, face.AddRow(-4).AlongBottom(52, 18).Houses(52)), face);
+        var icon = portrait.AddIcon(null, DiscSide + 8);
+        return (new(button, disc, icon, face.AddHouses(44, 20)), face);
     }
 
     private static Caption AddUnlockPrice(Image face)

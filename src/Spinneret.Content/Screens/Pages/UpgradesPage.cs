@@ -8,7 +8,7 @@ public static class UpgradesPage
 {
     private const float RowHeight = 172;
     private const float ButtonWidth = 290;
-    private const float ButtonHeight = 128;
+    private const float ButtonHeight = 134;
 
     public static UpgradesDialog Build(Box parent, GameTuning tuning)
     {
@@ -24,23 +24,23 @@ public static class UpgradesPage
             BackgroundButton = backdrop.AsButton(),
             CloseButton = panel.AddHeading("UpgradesTitle"),
             Scroll = list,
-            Items = new(list.Content, () => Row(tuning.Ads)),
+            Items = new(list.Content, Row),
         });
     }
 
-    private static UpgradeItem Row(AdsTuning ads)
+    private static UpgradeItem Row()
     {
         var card = PageParts.Detached.AddCard().Blinking().Sized(0, RowHeight).Named("Upgrade");
         var tile = card.AddWell().Sized(132).At(Anchor.Left, 18, 4);
         var sale = card.AddBox("Sale").Sized(ButtonWidth, ButtonHeight).At(Anchor.Right, -18, 3);
         var video = sale.AddVideoButton(ButtonWidth, ButtonHeight).Localized("UpgradeFree");
-        video.Icon.Sprite = ads.RvVideoIconSprite;
-        var clock = video.Face.AddPill().Sized(140, 46).CenteredAt(Anchor.Top, 0, -2);
+        var clock = video.Face.AddPill().Sized(140, 46).CenteredAt(Anchor.Top, 0, 2);
         return card.Box.Add(new UpgradeItem
         {
             Icon = tile.AddIcon(null, 108),
             TitleText = card.AddLabel(new(44)).Aligned(Anchor.Left).Stretched(172, 20, ButtonWidth + 34, 92),
-            DescriptionText = card.AddLabel(new(42) { Color = Palette.Gold }).Aligned(Anchor.Left).Stretched(172, 84, ButtonWidth + 34, 30),
+            DescriptionText = card.AddLabel(new(42) { Color = Palette.Gold }).Aligned(Anchor.Left)
+                .Stretched(172, 84, ButtonWidth + 34, 30),
             PriceButton = PriceButton(sale),
             AdPart = video.Box,
             AdButton = video,
@@ -54,8 +54,7 @@ public static class UpgradesPage
     {
         var (button, face) = parent.AddBareButton(Skins.Grey);
         var (disabled, enabled) = (face.AddImage(Skins.Grey), face.AddImage(Skins.Green));
-        var prices = face.AddColumn(-6, Anchor.Center).Stretched(0, 0, 0, 12)
-            .AddPriceTags(ButtonWidth - 40, TextStyle.Normal, Currency.Meat, Currency.Mutagen);
+        var prices = face.AddPriceTags(ButtonWidth - 40, 41, Currency.Meat, Currency.Mutagen);
         var max = face.AddImage(Skins.Plum);
         max.AddPrice(Icons.Star, ButtonWidth - 40, TextStyle.Normal with { Color = Palette.Gold })
             .At(Anchor.Center, 0, 6).Localized("UpgradeMax");

@@ -35,4 +35,11 @@ public sealed class SpidersPrices(PricesModel shipped)
 
     /// <summary>The price of the level after the given one, or 0.</summary>
     public int GetPrice(SpiderType type, int level, Currency currency) => _prices[(type, level + 1, currency)].FirstOrDefault();
+
+    /// <summary>What a kind's next level costs, in the currency that it is sold for.</summary>
+    public CurrencyPrice NextPriceOf(SpiderModel model)
+    {
+        var currency = model.Type == SpiderType.ScorpionRecruit ? Currency.BeastCoin : Currency.Mutagen;
+        return new(GetPrice(model.Type, model.Level, currency), currency);
+    }
 }

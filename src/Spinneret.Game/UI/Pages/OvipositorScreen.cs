@@ -95,13 +95,14 @@ public sealed class OvipositorScreen : SellingPage
             return;
         }
 
-        button.Open();
+        var price = Game.SpidersPrices.NextPriceOf(model);
+        button.Open(price.Currency);
         button.Init(
             model.IsLocked ? UnlockBackground : Game.ArmyController.GroupOf(model).Color,
             model.IsLocked ? model.GreyIcon : model.Icon,
             model.RequiredSlots,
             () => Choose(model),
-            Game.SpidersPrices.GetPrice(model.Type, model.Level, Currency.Mutagen),
+            price.Count,
             unlocked: !model.IsLocked || !IsOffered(model));
     }
 

@@ -3,7 +3,7 @@ namespace Spinneret.Game.UI.Widgets;
 /// <summary>A price of several currencies. What the player is short of is marked.</summary>
 public sealed class PriceTags(params PriceUI[] tags)
 {
-    public static Color ShortColor { get; } = Color.Hex(0xff7a7a);
+    public static Color ShortColor { get; } = Color.Hex(0xff8f8a);
 
     public void Show(IReadOnlyList<CurrencyPrice> prices)
     {

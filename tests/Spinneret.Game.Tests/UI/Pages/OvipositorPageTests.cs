@@ -2,7 +2,7 @@ namespace Spinneret.Game.Tests.UI.Pages;
 
 public sealed class OvipositorPageTests
 {
-    private const int BeforeMutagen = 16;
+    private const int BeforeMutagen = 14;
     private const int WithMutagen = 22;
 
     [Theory]

@@ -98,7 +98,7 @@ public sealed class UpgradesPageTests
     private static TestGame Start(int meat, Parameter parameter = Parameter.Health, int level = 0) => TestGame.At(22, level: 4, save =>
     {
         save.Currency.Meat = meat;
-        save.Player.ParameterUpgrades.First(each => each.ParameterType == parameter).ParameterLevel = level;
+        save.Player.ParameterUpgrades = [new() { ParameterType = parameter, ParameterLevel = level }];
     });
 
     private static UpgradeTuning TuningOf(Parameter parameter) => TestGame.Tuning.Upgrades.First(each => each.Type == parameter);

@@ -47,14 +47,12 @@ public sealed class SpiderUnit : Control
     /// <summary>A tap on the button buys, if the price can be paid.</summary>
     public bool IsOnSale => CouldUnlock && !Model.IsMaxLevel && !NeedsOvipositor && !NeedsBossDefeat;
 
-    public CurrencyPrice Price => new(Game.SpidersPrices.GetPrice(Model.Type, Model.Level, Currency), Currency);
+    public CurrencyPrice Price => Game.SpidersPrices.NextPriceOf(Model);
 
     /// <summary>Where the tutorial's hand points.</summary>
     public Vector3 ButtonPosition => BuyButton.Box.WorldPoint(Anchor.Center);
 
     private static GameManager Game => GameManager.Instance;
-
-    private Currency Currency => Model.Type == SpiderType.ScorpionRecruit ? Currency.BeastCoin : Currency.Mutagen;
 
     private bool NeedsOvipositor =>
         CouldUnlock && Model is { IsLocked: true, Type: not SpiderType.Knight } && Game.NestMediator.Ovipositor.IsLocked;

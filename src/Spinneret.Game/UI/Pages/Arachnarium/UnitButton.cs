@@ -9,7 +9,7 @@ public sealed class UnitButton : Control
 
     public required Label Text { get; init; }
 
-    public required Image CurrencyIcon { get; init; }
+    public required CurrencyIcon CurrencyIcon { get; init; }
 
     public required Box ArrowUp { get; init; }
 
@@ -21,24 +21,26 @@ public sealed class UnitButton : Control
 
     public required Sprite MaxSkin { get; init; }
 
-    public required Func<Currency, Sprite> IconOf { get; init; }
+    /// <summary>Dims the face while the price is out of reach.</summary>
+    public required Color ShortTint { get; init; }
 
     public void ShowPrice(CurrencyPrice price, bool unlocks)
     {
-        Show(unlocks ? UnlockSkin : UpgradeSkin, () => $"{price.Count}", isAvailable: true);
-        (CurrencyIcon.Sprite, ArrowUp.Active) = (IconOf(price.Currency), !unlocks);
+        Show(unlocks ? UnlockSkin : UpgradeSkin, () => $"{price.Count}", price.Currency);
+        ArrowUp.Active = !unlocks;
         if (!Checkout.CanPay(price))
-            Text.Color = PriceTags.ShortColor;
+            (Text.Color, Face.Color) = (PriceTags.ShortColor, ShortTint);
     }
 
-    public void ShowLocked(int unlockLevel) => Show(LockedSkin, () => Texts.Format("UnlockLevel", unlockLevel), isAvailable: false);
+    public void ShowLocked(int unlockLevel) => Show(LockedSkin, () => Texts.Format("UnlockLevel", unlockLevel), currency: null);
 
-    public void ShowMax() => Show(MaxSkin, () => Texts.Get("UpgradeMax"), isAvailable: false);
+    public void ShowMax() => Show(MaxSkin, () => Texts.Get("UpgradeMax"), currency: null);
 
-    private void Show(Sprite skin, Func<string> text, bool isAvailable)
+    private void Show(Sprite skin, Func<string> text, Currency? currency)
     {
-        (Face.Sprite, Text.Color) = (skin, Color.White);
+        (Face.Sprite, Face.Color, Text.Color) = (skin, Color.White, Color.White);
         Text.Bind(text);
-        Button.Interactable = CurrencyIcon.Node.Active = ArrowUp.Active = isAvailable;
+        CurrencyIcon.Show(currency);
+        Button.Interactable = ArrowUp.Active = currency is not null;
     }
 }

@@ -3,6 +3,9 @@ namespace Spinneret.Game.UI.Pages.Ovipositors;
 /// <summary>One nest: for sale, free, being laid into or with an egg. Its clocks stand still with the game.</summary>
 public sealed class NestUI : Control
 {
+    // The frame that opens the page still has its game time, which would take a whole second off the count.
+    private const float CountdownDelay = 0.1f;
+
     private int _shownSeconds = -1;
 
     public event Action<NestUI>? OnBuy;
@@ -55,7 +58,7 @@ public sealed class NestUI : Control
         this.KillTweens();
         (RoundTimer.FillAmount, TimerObject.Active) = (0, true);
         ShowTimeLeft(seconds);
-        Tween.Value(this, seconds, 0, seconds, ShowTimeLeft).Ease(Ease.Linear).Then(() => IconPart.Active = false);
+        Tween.Value(this, seconds, 0, seconds, ShowTimeLeft).Ease(Ease.Linear).Delay(CountdownDelay).Then(() => IconPart.Active = false);
 
         void ShowTimeLeft(float left)
         {

@@ -4,9 +4,15 @@ namespace Spinneret.Game.UI.Pages.Ovipositors;
 public sealed class SpiderButton(SpiderSelection.Parts parts, Box unlockButton, Label unlockPrice, Box lockPart, Label unlockLevel)
     : SpiderUnlockSelection(parts, unlockButton, unlockPrice)
 {
+    public required CurrencyIcon UnlockCurrency { get; init; }
+
     public bool IsLocked => lockPart.Active;
 
-    public void Open() => (lockPart.Active, Icon.Node.Active) = (false, true);
+    public void Open(Currency currency)
+    {
+        (lockPart.Active, Icon.Node.Active) = (false, true);
+        UnlockCurrency.Show(currency);
+    }
 
     public void Lock(Color background, int level)
     {
