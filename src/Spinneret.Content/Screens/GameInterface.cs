@@ -43,7 +43,7 @@ public sealed record GameInterface(
             VirtualCamera = worldCamera,
             HPContainer = world.AddBox("Health bars"),
             CampsRewardsContainer = world.AddBox("Camp rewards"),
-            NotifiesContainer = world.AddBox("Markers").Stretched(0, TopBand, 0, BottomBand),
+            NotifiesContainer = hud.AddBox("Markers").Stretched(0, TopBand, 0, BottomBand),
             FullText = FloatingTexts.Full(floating),
             LevelUpText = FloatingTexts.LevelUp(floating),
         });
@@ -73,6 +73,9 @@ public sealed record GameInterface(
             PopUpText = popUpText,
             LevelUpDialog = LevelUpScreen.Build(canvas, tuning, experience.ExperienceIcon, tabBar.Panel),
         });
+
+        // A marker that passes a button on its way along the edge must not be lost behind it.
+        uiManager.NotifiesContainer.MoveToLast();
         QuestPanel.Build(hud);
         foreach (var layer in (CanvasGroup[])[world, hud, tabs])
             layer.Box.Add(new ScreenLayer(gameScreen, layer));

@@ -72,10 +72,12 @@ public sealed class HudTests
         game.Manager.ChangeMeat(700);
         game.Manager.ChangeMeat(800);
         player.AddExperience(7);
+        game.Manager.Mutations.AddExperience(4);
         game.RunSeconds(4);
 
         Assert.Equal("1.5K", game.Manager.Counters[CounterType.Meat]!.Text.Text);
         Assert.Equal(("2", $"7/{player.LevelSpan}"), (bar.ExperienceHeader.Text, bar.Counter.Text));
+        Assert.Equal(4, bar.BonesProgress.Value);
     }
 
     [Fact]

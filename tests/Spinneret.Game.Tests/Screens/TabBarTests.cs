@@ -2,7 +2,8 @@ namespace Spinneret.Game.Tests.Screens;
 
 public sealed class TabBarTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.From(StagedSave.Late(TestGame.Tuning));
+    // Every tab is open, and no boss is announced yet.
+    private readonly TestGame _game = TestGame.From(StagedSave.Late(TestGame.Tuning, quest: 22, level: 3));
 
     private TabsWithButtons Tabs => _game.Manager.GameScreen.Tabs;
 

@@ -35,7 +35,7 @@ internal static class CounterStrip
     {
         caption.Label.Stretched(62, 6, 66, 6);
         var plus = caption.AddIcon(Skins.RoundGreen, 64).CenteredAt(Anchor.Right, -34);
-        plus.AddIcon(Icons.Plus, 38).At(Anchor.Center, 0, 2);
+        plus.AddLabel(TextStyle.Title, "+").Sized(90).At(Anchor.Center, 0, 4);
         var button = caption.AsButton();
         caption.Box.Add(new ButtonBumpOnPress(plus.Box));
         return button;

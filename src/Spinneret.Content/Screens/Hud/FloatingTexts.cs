@@ -10,8 +10,9 @@ internal static class FloatingTexts
         return root.Add(new DamageText(root.AddWorldLabel()));
     }
 
-    public static Label Full(Box parent) =>
-        parent.AddLabel(TextStyle.Title with { Color = Palette.Red }).Localized("StackFull").Sized(500, 100).Hidden();
+    // At the top of a tall box, which lifts it clear of the player's health bar.
+    public static Label Full(Box parent) => parent.AddLabel(TextStyle.Title with { Color = Palette.Orange })
+        .Localized("StackFull").Aligned(Anchor.Top).Sized(500, 220).Hidden();
 
     public static Label LevelUp(Box parent) => parent.AddLabel(new(84) { Color = Palette.Gold }).Sized(960, 140).Hidden();
 }

@@ -17,7 +17,7 @@ internal static class LevelBar
             Experience = experience.AsProgress(),
             Counter = experience.Label,
             BonesProgress = bones.AsProgress(),
-            Bone = bones.AddIcon(Icons.Bone, 64).CenteredAt(Anchor.Right, 14, -4).Box,
+            Bone = bones.AddIcon(Icons.Bone, 64).CenteredAt(Anchor.Right, 22, -8).Box,
         });
     }
 }

@@ -16,7 +16,8 @@ internal static class LevelUnlocks
 
         // A recruit is won from its boss, whatever the level.
         .. tuning.Army.Adults.Where(kind => kind.Type is not (SpiderType.ScorpionRecruit or SpiderType.BeetleRecruit))
-            .Select(kind => Row(kind.UnlockLevel, SpiderLooks.SpeciesOf(kind.Type).Portrait, "LevelUp_Spider", SpiderModel.NameKey(kind.Type))),
+            .Select(kind => Row(
+                kind.UnlockLevel, SpiderLooks.SpeciesOf(kind.Type).Portrait, "LevelUp_Spider", SpiderModel.NameKey(kind.Type))),
         .. tuning.Upgrades
             .Select(upgrade => Row(upgrade.AvailableFromLevel, upgrade.Icon, "LevelUp_Upgrade", $"Parameter{upgrade.Type}")),
     ]);

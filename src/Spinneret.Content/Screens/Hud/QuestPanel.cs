@@ -11,7 +11,10 @@ internal static class QuestPanel
     {
         var screen = parent.AddBox(nameof(QuestDialog));
         var (button, face) = screen.AddBareButton(Skins.Panel);
-        button.Sized(Width, 156).CenteredAt(Anchor.TopLeft, 24 + Width / 2, -240);
+        button.Sized(Width, 156).At(Anchor.TopLeft, 24, -240);
+
+        // It comes in larger than it stays, and must grow away from the screen's edge.
+        button.Box.Pivot = Anchor.Left;
 
         var well = face.AddWell().Sized(112).At(Anchor.Left, 18, 4);
         var bar = face.AddBar(Color.Black, Width - TextLeft - 22, 44).CenteredAt(Anchor.Bottom, (TextLeft - 22) / 2, 46);

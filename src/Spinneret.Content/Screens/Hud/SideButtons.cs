@@ -8,7 +8,7 @@ internal static class SideButtons
 {
     public static void AddPotion(IBoxed parent, HudTuning tuning)
     {
-        var potion = parent.AddIconButton(Skins.RoundPlum, Icons.Potion, 176).CenteredAt(Anchor.BottomRight, -120, 400);
+        var potion = parent.AddIconButton(Skins.RoundPlum, Icons.Potion, 176).CenteredAt(Anchor.BottomRight, -130, 470);
         var filler = potion.Face.AddImage(Skins.Ring).Tinted(Palette.Green).Filled(Fill.Clockwise, 0).Stretched(5);
         var badge = potion.Face.AddBadge("0", 68);
         parent.Box.Add(new Potions(potion.Box.Add(new HealPotion
@@ -25,18 +25,19 @@ internal static class SideButtons
     {
         var shop = parent.AddIconButton(Skins.RoundGold, Icons.GiftChest, 112).CenteredAt(Anchor.TopRight, -80, -210);
         shop.Icon.Sized(88);
-        shop.Box.Add(new OpenShopButtonWidget { RootTransform = shop.Box, Button = shop, CanvasGroup = shop.Box.Add(new CanvasGroup()) });
+        var group = shop.Box.Add(new CanvasGroup());
+        shop.Box.Add(new OpenShopButtonWidget { RootTransform = shop.Box, Button = shop, CanvasGroup = group });
         shop.Button.Clicked += () => GameManager.Instance.GameScreen.Tabs.SwitchTab<ShopDialog>();
     }
 
     public static BossIcon AddBossIcon(IBoxed parent)
     {
-        var boss = parent.AddIconButton(Skins.RoundRed, Icons.Scorpion, 150).CenteredAt(Anchor.TopLeft, 112, -430);
+        var boss = parent.AddIconButton(Skins.RoundRed, Icons.Scorpion, 168).CenteredAt(Anchor.TopLeft, 112, -610);
         var timer = boss.Face.AddPill().WithBorder(float.PositiveInfinity).Sized(180, 50).CenteredAt(Anchor.Bottom, 0, -6);
         return boss.Box.Add(new BossIcon
         {
             Button = boss,
-            Icon = boss.Icon.Sized(112),
+            Icon = boss.Icon,
             Icons = new Dictionary<CampType, Sprite> { [CampType.Scorpions] = Icons.Scorpion, [CampType.Beetles] = Icons.Beetle },
             TimerObjects = timer.Box,
             Timer = timer.AddLabel(TextStyle.Small).Stretched(14, 0),

@@ -15,7 +15,11 @@ public sealed class BossIcon : HUDIconWithTimer
 
     public void SetTimerActive(bool active) => TimerObjects.Active = active;
 
-    public void SetIcon(CampType type) => Icon.Sprite = Icons.GetValueOrDefault(type, Icon.Sprite!);
+    public void SetIcon(CampType type)
+    {
+        Icon.Sprite = Icons.GetValueOrDefault(type, Icon.Sprite!);
+        Icon.UseNativeSize();
+    }
 
     protected override void Click() => OnClick?.Invoke();
 

@@ -7,6 +7,7 @@ public sealed class ExperienceBar : GameComponent
     private const float PulseSeconds = 0.1f;
 
     private int? _shownGain;
+    private bool _hasNewBones;
 
     public required Label ExperienceHeader { get; init; }
 
@@ -29,6 +30,12 @@ public sealed class ExperienceBar : GameComponent
     }
 
     protected override void OnStart() => Run(Listen());
+
+    protected override void OnAfterFrame()
+    {
+        if (_hasNewBones)
+            (_hasNewBones, BonesProgress.Value) = (false, Game.Mutations.CurrentBranch.Experience);
+    }
 
     private static void Pulse(Box icon)
     {
@@ -112,9 +119,10 @@ public sealed class ExperienceBar : GameComponent
 
     private void OnChangeBranch(int id) => SetBonesProgress();
 
+    // The branch announces bones before it adds them, so the bar reads them at the end of the frame.
     private void OnBranchUpdate()
     {
-        BonesProgress.Value = Game.Mutations.CurrentBranch.Experience;
+        _hasNewBones = true;
         Pulse(Bone);
     }
 }

@@ -45,7 +45,8 @@ internal sealed class TabBadges
         MeatCountChanged();
     }
 
-    private void CheckSpidersForUnlock() => Announce<ArachnariumScreen>(_game.ArmyController.IsAnySpidersForUnlock(_game.UnitsManager));
+    private void CheckSpidersForUnlock() =>
+        Announce<ArachnariumScreen>(_game.ArmyController.IsAnySpidersForUnlock(_game.UnitsManager));
 
     private void OnBossDefeated(Boss boss) => CheckSpidersForUnlock();
 

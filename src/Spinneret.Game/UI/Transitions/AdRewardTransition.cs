@@ -31,7 +31,8 @@ public sealed class AdRewardTransition(
 
         yield return Wait.RealSeconds(duration);
 
-        rotationPart.RotateLocalBy(new(0, 0, 360), DurationsPerTurn * duration).Ease(Ease.Linear).Loops(Tween.Forever).Unscaled();
+        rotationPart.RotateLocalBy(new(0, 0, 360), DurationsPerTurn * duration)
+            .Ease(Ease.Linear).Loops(Tween.Forever).Unscaled();
         canvasGroup.SetInteractive(true);
         InTransition = false;
         onEnd?.Invoke();

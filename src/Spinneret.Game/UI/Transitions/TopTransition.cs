@@ -55,7 +55,8 @@ public sealed class TopTransition : ITransition
 
         // The entry outlasts its show, and would pull the panel back.
         _entry?.Complete();
-        _panel.MoveAnchoredTo(_startPosition with { Y = _panel.Height / 2 }, _duration).Ease(Ease.InBack, ExitOvershoot).Unscaled();
+        _panel.MoveAnchoredTo(_startPosition with { Y = _panel.Height / 2 }, _duration)
+            .Ease(Ease.InBack, ExitOvershoot).Unscaled();
         yield return Wait.RealSeconds(_duration);
         (_panel.Active, InTransition) = (false, false);
         onEnd?.Invoke();

@@ -24,10 +24,24 @@ public sealed class HudChapter() : Chapter("hud")
         game.Mutations.AddExperienceWithCheats(60);
         session.RunSeconds(4);
         game.Player.GetDamage(game.Player.Health.MaxHealth * 3 / 4);
-        game.GameScreen.PopUpText.ShowText(Texts.Get("NewZoneUnlocked"), 2);
         session.Drag(new(140, -480), new(220, -420), seconds: 0.9f, release: false);
         PhotographInEveryLanguage(tour, "late");
         session.Point(default, isDown: false);
+
+        session.StartFrom(StagedSave.At(session.Game.Tuning, quest: 14, level: 2));
+        game = GameManager.Instance;
+        session.PutPlayer(new(14, 0, 24), settleSeconds: 4);
+        session.PutHuman(HumanType.Peasant, game.Player.Position + new Vector3(2, 0, 0));
+        game.GameScreen.PopUpText.ShowText(Texts.Get("NewZoneUnlocked"), 2);
+        game.UIManager.ShowFullText(game.Player.Position);
+        game.ArmyController.ArmySizeIncrease(game.Player.Position - new Vector3(6, 0, 0), 1, true, false);
+        game.Player.GetDamage(20);
+        session.RunSeconds(1.2f);
+        tour.Photograph("feedback");
+
+        game.DialogsManager.GetDialog<QuestDialog>()!.Complete();
+        session.RunSeconds(0.8f);
+        tour.Photograph("quest-done");
 
         // A row is worded when it is shown, so each language gets a level-up of its own.
         foreach (var (index, locale) in session.Stage.Localization.Locales.ToArray().Index())
