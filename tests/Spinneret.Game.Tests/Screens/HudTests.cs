@@ -1,3 +1,6 @@
+using Spinneret.Content.Screens;
+using Spinneret.Content.Screens.Kit;
+
 namespace Spinneret.Game.Tests.Screens;
 
 public sealed class HudTests
@@ -78,6 +81,18 @@ public sealed class HudTests
         Assert.Equal("1.5K", game.Manager.Counters[CounterType.Meat]!.Text.Text);
         Assert.Equal(("2", $"7/{player.LevelSpan}"), (bar.ExperienceHeader.Text, bar.Counter.Text));
         Assert.Equal(4, bar.BonesProgress.Value);
+    }
+
+    [Fact]
+    public void A_video_button_shows_a_ticket_for_as_long_as_the_player_holds_one()
+    {
+        using var game = TestGame.At(quest: 10, level: 2);
+        var glyph = game.Manager.UIManager.Canvas.AddVideoButton().Icon;
+
+        game.Manager.ChangeSkipitsRVTickets(1);
+        Assert.Equal(Icons.Ticket, glyph.Sprite);
+        game.Manager.ChangeSkipitsRVTickets(-1);
+        Assert.Equal(Icons.Video, glyph.Sprite);
     }
 
     [Fact]

@@ -60,6 +60,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_extended_grid_centres_a_short_last_row_on_its_own()
+    {
+        var grid = _canvas.AddBox().Add(new GridLayoutGroupExtended
+        {
+            Constraint = GridConstraint.FixedColumnCount,
+            ConstraintCount = 3,
+            Alignment = Anchor.Center,
+        });
+        var cells = Enumerable.Range(0, 7).Select(_ => grid.Box.AddBox()).ToList();
+
+        _stage.RunFrames(1);
+
+        Assert.Equal([-100, 0, 100, -100, 0, 100, 0], cells.Select(cell => cell.WorldRect.Center.X));
+    }
+
+    [Fact]
     public void The_boss_icon_takes_taps_only_once_it_is_in_and_shows_its_time_without_days()
     {
         var (button, clicks) = (_canvas.AddIconButton(Skins.RoundRed, Icons.Scorpion), 0);

@@ -14,7 +14,8 @@ internal static class LevelUpScreen
         shine.Box.Add(new AnimationRotate { Speed = -20, IgnoreTimescale = true });
         var spider = screen.AddIcon(Icons.LevelUpSpider, 520).At(Anchor.Center, 0, 400);
         var title = screen.AddLabel(TextStyle.Huge with { Color = Palette.Gold }).Sized(960, 170).At(Anchor.Center, 0, 760);
-        var unlockText = screen.AddLabel(TextStyle.Heading).Localized("LevelUp_Unlocked").Sized(900, 70).At(Anchor.Center, 0, -140);
+        var unlockText = screen.AddLabel(TextStyle.Heading).Localized("LevelUp_Unlocked")
+            .Sized(900, 70).At(Anchor.Center, 0, -140);
         var rows = screen.AddColumn(12).Sized(900, 560).At(Anchor.Center, 0, -470);
         var counter = screen.AddIcon(Skins.RoundBlue, 250).At(Anchor.Center, 0, 60);
 
@@ -40,7 +41,8 @@ internal static class LevelUpScreen
         var row = new Box("Unlock").Sized(860, 124);
         var back = row.AddCard();
         var icon = row.AddIcon(null, 100).At(Anchor.Left, 22, 4);
-        return row.Add(new UnlockCase(back, icon, row.AddLabel(TextStyle.Normal).Aligned(Anchor.Left).Stretched(142, 10, 28, 18)));
+        var text = row.AddLabel(TextStyle.Normal).Aligned(Anchor.Left).Stretched(142, 10, 28, 18);
+        return row.Add(new UnlockCase(back, icon, text));
     }
 
     private static ButtonLevelUpContinue AddContinue(Box screen)

@@ -32,7 +32,8 @@ internal static class PointerAids
         if (!Stage.Current.Host.DeveloperMode)
             return;
 
-        var readout = parent.AddLabel(TextStyle.Small).Aligned(Anchor.Left).Sized(240, 44).At(Anchor.BottomLeft, 24, TabBar.Height);
+        var readout = parent.AddLabel(TextStyle.Small).Aligned(Anchor.Left)
+            .Sized(240, 44).At(Anchor.BottomLeft, 24, TabBar.Height);
         readout.Box.Add(new FPSDisplay(readout));
     }
 }

@@ -96,7 +96,8 @@ internal sealed record TabBar(Box Panel, ButtonTab[] Tabs, UpgradeButton Upgrade
     }
 
     private static Box AddArrow(IBoxed hints, TabButton tab) =>
-        hints.AddIcon(Icons.ArrowUp, 84).CenteredAt(Anchor.Bottom, tab.Box.AnchoredPosition.X, Height + 24).Turned(180).Hidden().Box;
+        hints.AddIcon(Icons.ArrowUp, 84).CenteredAt(Anchor.Bottom, tab.Box.AnchoredPosition.X, Height + 24)
+            .Turned(180).Hidden().Box;
 
     // A badge on a tab that has not been opened yet in this run also gets the arrow.
     private static UpgradeButton Hinting(TabButton tab, UpgradeButton button)

@@ -15,8 +15,8 @@ public static class ScreenTools
         return camera.WorldToScreen(depth > 0 ? worldPosition : worldPosition - forward * (depth * MirrorDepth)).AsVector2();
     }
 
-    public static Vector3 CanvasToWorldPosition(Camera camera, Box canvasRect, Vector2 canvasPosition, float distanceFromCamera) =>
-        camera.ScreenToWorld((canvasPosition / canvasRect.Size + new Vector2(0.5f)) * Stage.Current.Screen.Size, distanceFromCamera);
+    public static Vector3 CanvasToWorldPosition(Camera camera, Box canvasRect, Vector2 canvasPosition, float distance) =>
+        camera.ScreenToWorld((canvasPosition / canvasRect.Size + new Vector2(0.5f)) * Stage.Current.Screen.Size, distance);
 
     /// <summary>The designed width, with the height that the screen's shape gives it.</summary>
     public static Vector2 AdaptedScreenSize(Vector2 designedSize) =>

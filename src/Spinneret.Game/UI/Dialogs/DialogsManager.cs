@@ -1,6 +1,6 @@
 namespace Spinneret.Game.UI.Dialogs;
 
-/// <summary>The dialogs by their class. The first stackable one to open pauses the game, and the last to close resumes it.</summary>
+/// <summary>The dialogs by their class. The first stackable one to open pauses the game; the last to close resumes.</summary>
 public sealed class DialogsManager(EventsManager eventsManager, ScreenManager screenManager)
 {
     private readonly Dictionary<Type, BaseDialog> _dialogs = [];

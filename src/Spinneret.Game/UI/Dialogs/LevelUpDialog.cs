@@ -2,7 +2,7 @@ using Spinneret.Game.UI.LevelUps;
 
 namespace Spinneret.Game.UI.Dialogs;
 
-/// <summary>The celebration of a new level. It is no registered dialog: the player's level-up state drives it, and pauses.</summary>
+/// <summary>Celebrates a new level. It is no registered dialog: the player's level-up state drives it, and pauses.</summary>
 public sealed class LevelUpDialog(LevelUpParts parts, LevelUpCases levelUpCases, float animationDuration) : GameComponent
 {
     private const string TitleKey = "LevelUp";

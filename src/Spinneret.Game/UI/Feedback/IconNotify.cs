@@ -1,6 +1,6 @@
 namespace Spinneret.Game.UI.Feedback;
 
-/// <summary>A marker at the screen's edge that points to something out of sight. Build it inactive and without a parent.</summary>
+/// <summary>Points from the screen's edge to something out of sight. Build it inactive and without a parent.</summary>
 /// <param name="background">The arrow, drawn pointing down.</param>
 public sealed class IconNotify(Box background) : Control
 {

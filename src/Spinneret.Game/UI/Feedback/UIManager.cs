@@ -1,6 +1,6 @@
 namespace Spinneret.Game.UI.Feedback;
 
-/// <summary>Where the world meets the canvas: positions from one to the other, and the labels that float over the player.</summary>
+/// <summary>Where the world meets the canvas: positions from one to the other, and the labels over the player.</summary>
 public sealed class UIManager : SingleInstance<UIManager>
 {
     private const float OverlayDistance = 40;

@@ -21,7 +21,8 @@ public abstract class HUDIcon : GameComponent
             return;
 
         _isAnimationActive = true;
-        Node.ScaleTo(_startScale, AnimationDuration).Ease(Ease.OutBack).Then(() => (_isAnimationActive, IsActive) = (false, true));
+        Node.ScaleTo(_startScale, AnimationDuration).Ease(Ease.OutBack)
+            .Then(() => (_isAnimationActive, IsActive) = (false, true));
     }
 
     public void Hide(Action? end = null)

@@ -13,7 +13,8 @@ public abstract class Potion(PotionType type) : GameComponent
     private const float PulseSeconds = 0.3f;
     private const float BumpScale = 1.1f;
 
-    private static readonly (float Angle, float Seconds)[] s_shake = [(-12, 0.1f), (10, 0.09f), (-8, 0.08f), (6, 0.07f), (0, 0.05f)];
+    private static readonly (float Angle, float Seconds)[] s_shake =
+        [(-12, 0.1f), (10, 0.09f), (-8, 0.08f), (6, 0.07f), (0, 0.05f)];
 
     private Timer _timer = null!;
     private Vector3 _baseScale = Vector3.One;

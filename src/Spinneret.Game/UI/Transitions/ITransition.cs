@@ -1,6 +1,6 @@
 namespace Spinneret.Game.UI.Transitions;
 
-/// <summary>How a screen, page or dialog comes and goes. All of them run on real time, since most play over a paused game.</summary>
+/// <summary>How a screen, page or dialog comes and goes. All run on real time, since most play over a paused game.</summary>
 public interface ITransition
 {
     /// <summary>A host starts neither sequence while this holds.</summary>

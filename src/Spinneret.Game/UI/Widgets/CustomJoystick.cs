@@ -8,7 +8,7 @@ public enum TouchPointMode
     Dynamic,
 }
 
-/// <summary>The stick that appears where the pointer goes down. Its node is the base, centred in a box that covers the canvas.</summary>
+/// <summary>The stick that appears where the pointer goes down. Its node is the base ring.</summary>
 public sealed class CustomJoystick(Image backImage, Image middleImage, TouchPointMode mode) : SingleInstance<CustomJoystick>
 {
     /// <summary>In units of a screen that is <see cref="ReferenceWidth"/> wide.</summary>
