@@ -8,7 +8,8 @@ namespace Spinneret.Content.Scenes;
 
 /// <summary>The nest with all its buildings, and the props that lie about the land.</summary>
 /// <param name="PlayerStart">Behind the door.</param>
-public sealed record NestScene(NestMediator Mediator, MutagenGenerator Generator, PurchasingArea OvipositorArea, Vector3 PlayerStart)
+public sealed record NestScene(
+    NestMediator Mediator, MutagenGenerator Generator, PurchasingArea OvipositorArea, Vector3 PlayerStart)
 {
     /// <summary>The camera's, so that within the nest x and z run to the right of the screen and up it.</summary>
     private const float Yaw = 30;
@@ -51,7 +52,8 @@ public sealed record NestScene(NestMediator Mediator, MutagenGenerator Generator
     private static Vector3 Spot(Vector2 place) => new(place.X, 0, place.Y);
 
     private static void AddVideoRewards(Node node, NestTuning tuning) =>
-        node.Add(new ResourcesGenerator(tuning.AdRewards.ToDictionary(kind => kind.Video, kind => Rewards.AddProvider(node, kind.Reward))));
+        node.Add(new ResourcesGenerator(
+            tuning.AdRewards.ToDictionary(kind => kind.Video, kind => Rewards.AddProvider(node, kind.Reward))));
 
     private static void AddBreakables(Node parent, GameTuning tuning)
     {

@@ -5,6 +5,8 @@ namespace Spinneret.Content.Templates;
 
 public static class CocoonTemplates
 {
+    private const float StoredScale = 1.15f;
+
     /// <summary>An empty slot; the position is that of the cocoon's middle, and unturned it stands upright.</summary>
     public static StackCocoon StackSlot(Node parent, Vector3 localPosition, Vector3 localAngles)
     {
@@ -17,7 +19,7 @@ public static class CocoonTemplates
     public static BarnCocoon BarnPlace(Node barn, Vector3 localPosition, TremblingTuning trembling)
     {
         var rig = CocoonModels.Barn();
-        (rig.Root.LocalPosition, rig.Root.Active) = (localPosition, false);
+        (rig.Root.LocalPosition, rig.Root.LocalScale, rig.Root.Active) = (localPosition, new(StoredScale), false);
         Hang(rig.Joints);
         Hang(rig.SkeletonJoints);
         return barn.AddChild(rig.Root).Add(new BarnCocoon(trembling)

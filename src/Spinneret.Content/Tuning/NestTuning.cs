@@ -16,15 +16,19 @@ public sealed record NestTuning(
     float PickupRotationSpeed,
     IReadOnlyList<AdRewardKind> AdRewards)
 {
+    private static readonly RewardAdType[] s_iconVideos =
+    [
+        RewardAdType.MeatIcon, RewardAdType.MutagenIcon, RewardAdType.ExperienceIcon, RewardAdType.HealPotionIcon,
+        RewardAdType.BonesIcon,
+    ];
+
     public static void Check(NestTuning nest, TuningCheck check)
     {
         check.That(nest.Trembling.MinForce <= nest.Trembling.MaxForce, "trembling.minForce", "must not exceed maxForce");
         check.That(nest.Hole.MeatPerCocoon > 0, "hole.meatPerCocoon", "must be above 0");
         check.That(nest.Generator.Cooldown > 0, "generator.cooldown", "must be above 0");
         check.That(nest.HealZone.HealInterval > 0, "healZone.healInterval", "must be above 0");
-        check.OneEach(nest.AdRewards.Select(reward => reward.Video),
-            [RewardAdType.MeatIcon, RewardAdType.MutagenIcon, RewardAdType.ExperienceIcon, RewardAdType.HealPotionIcon, RewardAdType.BonesIcon],
-            "adRewards");
+        check.OneEach(nest.AdRewards.Select(reward => reward.Video), s_iconVideos, "adRewards");
     }
 }
 

@@ -18,6 +18,7 @@ public static class Itinerary
         new MaterialsSheet(),
         new PagesChapter(),
         new ServicesChapter(),
+        new NestChapter(),
         new QuestsChapter(),
     ];
 }

@@ -6,14 +6,15 @@ public static class BarnModels
     public const float WebRadius = 3.3f;
     public const float PostRadius = 0.4f;
 
-    private const float HubHeight = 3.5f;
+    private const float HubHeight = 3.7f;
     private const float Slope = 0.24f;
     private const float PostDistance = 3.9f;
     private const int Spokes = 10;
-    private const int Rounds = 5;
+    private const int Rounds = 4;
 
     /// <summary>The feet of the ribs. The front, where carriers come in, is open.</summary>
-    public static IReadOnlyList<Vector3> Posts { get; } = [.. ((float[])[198, 126, 54, 342]).Select(angle => Ground(angle, PostDistance))];
+    public static IReadOnlyList<Vector3> Posts { get; } =
+        [.. ((float[])[198, 126, 54, 342]).Select(angle => Ground(angle, PostDistance))];
 
     /// <summary>Where cocoons hang from.</summary>
     public static IReadOnlyList<Vector3> Places { get; } =
@@ -57,16 +58,18 @@ public static class BarnModels
     private static Mesh BuildWeb()
     {
         const float Step = 360f / Spokes;
-        var mesh = new MeshBuilder().Paint(0xf3ecff).Ellipsoid(Knot(0, 0), new(0.26f, 0.1f, 0.26f), 6, 2);
+
+        // Lilac and fine, so that the white cocoons show through it.
+        var mesh = new MeshBuilder().Paint(0xcdb8f7).Ellipsoid(Knot(0, 0), new(0.26f, 0.1f, 0.26f), 6, 2);
         void Strand(Vector3 from, Vector3 to, float radius) => mesh.Limb(from, to, radius, radius, 3, caps: false);
 
         for (var spoke = 0; spoke < Spokes; spoke++)
         {
             var angle = Step * (spoke + 0.5f);
-            Strand(Knot(0, 0), Knot(angle, WebRadius), 0.055f);
+            Strand(Knot(0, 0), Knot(angle, WebRadius), 0.04f);
             for (var round = 1; round <= Rounds; round++)
             {
-                var (distance, radius) = (WebRadius * round / Rounds, round == Rounds ? 0.07f : 0.04f);
+                var (distance, radius) = (WebRadius * round / Rounds, round == Rounds ? 0.07f : 0.03f);
                 var sag = Knot(angle + Step / 2, distance * 0.88f);
                 Strand(Knot(angle, distance), sag, radius);
                 Strand(sag, Knot(angle + Step, distance), radius);

@@ -47,7 +47,10 @@ public static class DoorModels
     {
         const float Width = (Side - 0.4f) / Boards;
         for (var i = 0; i < Boards; i++)
-            mesh.Paint(s_wood[(i + side) % s_wood.Length]).Box(new((i - 2) * Width, Height / 2, Half - 0.1f), new(Width - 0.03f, Height, 0.14f));
+        {
+            mesh.Paint(s_wood[(i + side) % s_wood.Length])
+                .Box(new((i - 2) * Width, Height / 2, Half - 0.1f), new(Width - 0.03f, Height, 0.14f));
+        }
 
         mesh.Paint(Beam).Box(new(0, 0.9f, Half), new(Side - 0.3f, 0.2f, 0.1f));
     }
@@ -58,8 +61,9 @@ public static class DoorModels
         {
             for (var i = 0; i < 4; i++)
             {
-                mesh.Paint(s_shingles[(row + 2 * i) % s_shingles.Length]).At(
-                    new(0.36f + row * 0.68f, 0, (i - 1.5f) * 0.86f), new(0, 0, 7), tile => tile.Box(default, new(0.8f, 0.13f, 0.83f)));
+                mesh.Paint(s_shingles[(row + 2 * i) % s_shingles.Length])
+                    .At(new(0.36f + row * 0.68f, 0, (i - 1.5f) * 0.86f), new(0, 0, 7),
+                        tile => tile.Box(default, new(0.8f, 0.13f, 0.83f)));
             }
         }
     }
@@ -68,13 +72,13 @@ public static class DoorModels
     private static void Cobweb(MeshBuilder mesh)
     {
         Vector3 hub = new(Half + 0.1f, 0.1f, Half - 0.2f);
-        Vector3[] ends = [new(Half + 0.1f, 2.7f, Half - 0.2f), new(Half + 0.75f, 1.6f, Half), new(Half + 1.15f, 0.7f, Half), new(Half + 1.4f, 0.1f, Half)];
+        Vector3[] ends = [new(0, 2.6f, 0), new(0.65f, 1.5f, 0.2f), new(1.05f, 0.6f, 0.2f), new(1.3f, 0, 0.2f)];
         mesh.Paint(0xf3ecff);
         for (var i = 1; i < ends.Length; i++)
         {
-            mesh.Limb(hub, ends[i], 0.04f, 0.04f, 3, caps: false);
+            mesh.Limb(hub, hub + ends[i], 0.04f, 0.04f, 3, caps: false);
             foreach (var share in (float[])[0.4f, 0.7f, 1])
-                mesh.Limb(Vector3.Lerp(hub, ends[i - 1], share), Vector3.Lerp(hub, ends[i], share), 0.035f, 0.035f, 3, caps: false);
+                mesh.Limb(hub + ends[i - 1] * share, hub + ends[i] * share, 0.035f, 0.035f, 3, caps: false);
         }
     }
 

@@ -23,10 +23,12 @@ public static class GeneratorModels
             .Paint(0x596283, 0x8791b5).Limb(new(0, 0.9f, 1.1f), new(0, 1.95f, 1.22f), 0.11f, 0.1f, 4, caps: false)
             .Limb(new(0, 1.9f, 1.23f), new(0, 2.95f, 0.68f), 0.1f, 0.09f, 4, caps: false)
             .Paint(Brass).Ball(new(0, 1.92f, 1.23f), 0.17f, 5, 3)))
-        .Paint(OldBrass, Brass).Limb(new(0, 0.7f, 1), new(0, 0.8f, 1.5f), 0.2f, 0.2f, 6, caps: false).Ball(new(0, 0.8f, 1.5f), 0.25f, 6, 3)
+        .Paint(OldBrass, Brass).Limb(new(0, 0.7f, 1), new(0, 0.8f, 1.5f), 0.2f, 0.2f, 6, caps: false)
+        .Ball(new(0, 0.8f, 1.5f), 0.25f, 6, 3)
         .Limb(new(0, 0.8f, 1.5f), Spout, 0.18f, 0.32f, 6, caps: false)
         .Paint(0x7dff3d).Ball(Spout - new Vector3(0, 0.1f, 0.06f), 0.27f, 6, 3)
-        .Paint(0x3c4263).Disc(DropPoint + Vectors.Up * 0.11f, 0.85f).Paint(0x7dff3d).Ring(DropPoint + Vectors.Up * 0.13f, 0.58f, 0.7f, 12)
+        .Paint(0x3c4263).Disc(DropPoint + Vectors.Up * 0.11f, 0.85f)
+        .Paint(0x7dff3d).Ring(DropPoint + Vectors.Up * 0.13f, 0.58f, 0.7f, 12)
         .Build();
 
     /// <summary>The brew, which glows as it ripens.</summary>

@@ -22,7 +22,8 @@ public static class HoleModels
     public static Mesh OuterTeeth { get; } = new MeshBuilder()
         .Around(13, (tooth, i) => tooth
             .Paint(0xe8d3a4, 0xfffaea).Limb(new(0, 0.8f, 2.15f), new(0, 1.2f, 1.7f), 0.27f, 0.2f, 5, caps: false)
-            .Paint(0xfffaea, 0xffffff).Limb(new(0, 1.17f, 1.76f), new(0, 1.25f, i % 2 == 0 ? 1 : 1.25f), 0.21f, 0, 5, caps: false))
+            .Paint(0xfffaea, 0xffffff)
+            .Limb(new(0, 1.17f, 1.76f), new(0, 1.25f, i % 2 == 0 ? 1 : 1.25f), 0.21f, 0, 5, caps: false))
         .Build();
 
     public static Mesh InnerTeeth { get; } = new MeshBuilder()

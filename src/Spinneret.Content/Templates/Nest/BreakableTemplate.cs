@@ -8,7 +8,8 @@ internal static class BreakableTemplate
     // Light enough for the player to kick about without slowing down.
     private const float Mass = 0.15f;
 
-    private static readonly Func<BreakableRig>[] s_kinds = [BreakableModels.Crate, BreakableModels.Barrel, BreakableModels.Pumpkin];
+    private static readonly Func<BreakableRig>[] s_kinds =
+        [BreakableModels.Crate, BreakableModels.Barrel, BreakableModels.Pumpkin];
 
     /// <param name="number">The kinds of prop take turns.</param>
     public static BreakableObject Build(int number, BreakableTuning tuning)

@@ -12,14 +12,13 @@ internal static class NestBuildings
     private const float TriggerHeight = 4;
 
     private static readonly Material s_plain = new();
-    private static readonly Material s_silk = new() { Power = 0.25f };
     private static readonly Material s_bright = new() { Lit = false };
 
     /// <summary>The floor under the web stays open: hatchlings and raiders walk right up to the cocoons.</summary>
     public static Barn Barn(Node site, TremblingTuning trembling)
     {
         site.AddPiece("Frame", BarnModels.Frame, s_plain);
-        site.AddPiece("Web", BarnModels.Web, s_silk, castsShadow: false);
+        site.AddPiece("Web", BarnModels.Web, s_bright, castsShadow: false);
         site.AddTrigger(BarnModels.WebRadius, Tags.Barn);
         foreach (var post in BarnModels.Posts)
             site.AddChild("Post", post).AddObstacle(BarnModels.PostRadius);
@@ -38,7 +37,8 @@ internal static class NestBuildings
             .Add(new Teeth(-2 * tuning.TeethAmplitude, tuning.TeethFrequency));
         foreach (var (angle, size) in ((float, float)[])[(58, 0.85f), (92, 1.1f), (124, 0.75f)])
         {
-            var eye = site.AddPiece("Eye", HoleModels.Eye, s_plain, Vector3.Zero.GetPointInRadius(angle, HoleModels.Radius - 0.1f));
+            var foot = Vector3.Zero.GetPointInRadius(angle, HoleModels.Radius - 0.1f);
+            var eye = site.AddPiece("Eye", HoleModels.Eye, s_plain, foot);
             eye.LocalScale = new(size);
             eye.Add(new AnimationSinRotate { Power = 12, Speed = 1.6f / size });
         }
@@ -69,7 +69,8 @@ internal static class NestBuildings
         var hinge = site.AddChild("Hinge", DoorModels.Hinge);
         var leaf = hinge.AddPiece("Leaf", DoorModels.Leaf, s_plain);
         (hinge.LocalAngles, leaf.LocalAngles) = (Toilet.ShutAngles, -Toilet.ShutAngles);
-        leaf.Add(Collider.Box(ColliderRole.Solid, new(DoorModels.LeafWidth, SolidHeight, Wall), new(-DoorModels.LeafWidth / 2, 0, 0)));
+        leaf.Add(Collider.Box(ColliderRole.Solid, new(DoorModels.LeafWidth, SolidHeight, Wall),
+            new(-DoorModels.LeafWidth / 2, 0, 0)));
         return site.Add(new Toilet(hinge, startPoint));
     }
 
@@ -84,7 +85,8 @@ internal static class NestBuildings
 
         var provider = site.AddChild("Spout", GeneratorModels.Spout).Add(new MutagenProvider());
         var timer = site.AddWorldLabel(Vectors.Up * (GeneratorModels.Height + 1.6f));
-        return site.Add(new MutagenGenerator(tuning, provider, site.AddChild("Drop point", GeneratorModels.DropPoint), timer, light));
+        var dropPoint = site.AddChild("Drop point", GeneratorModels.DropPoint);
+        return site.Add(new MutagenGenerator(tuning, provider, dropPoint, timer, light));
     }
 
     public static HealZone HealZone(Node site, HealZoneTuning tuning)

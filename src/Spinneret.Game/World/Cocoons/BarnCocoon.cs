@@ -3,11 +3,14 @@ namespace Spinneret.Game.World.Cocoons;
 /// <param name="Time">Seconds between two twitches.</param>
 public sealed record TremblingTuning(float Time, float MinForce, float MaxForce);
 
-/// <summary>What hangs at a place of the barn. Jointed bodies cannot be scaled, so rigid twins do the growing and shrinking.</summary>
-public sealed class BarnCocoon(TremblingTuning trembling) : Component
+/// <summary>What hangs at a place of the barn. Jointed bodies cannot grow or shrink, so rigid twins do that.</summary>
+public sealed class BarnCocoon(TremblingTuning trembling) : GameComponent
 {
     private const float ScaleSeconds = 0.3f;
     private const float RemainsSeconds = 12;
+
+    /// <summary>Out of the player's sight the twitching stops, which lets the bodies fall asleep.</summary>
+    private const float SightRadius = 40;
 
     private Body[] _bodies = [];
     private float _time;
@@ -57,7 +60,8 @@ public sealed class BarnCocoon(TremblingTuning trembling) : Component
             return;
 
         _time = 0;
-        Rng.Pick(_bodies).AddImpulse(Rng.InsideUnitSphere * Rng.Range(trembling.MinForce, trembling.MaxForce));
+        if (Node.GetSqrDistance(Game.Player.Node) <= SightRadius * SightRadius)
+            Rng.Pick(_bodies).AddImpulse(Rng.InsideUnitSphere * Rng.Range(trembling.MinForce, trembling.MaxForce));
     }
 
     private void Wear(Node look)

@@ -1,6 +1,6 @@
 namespace Spinneret.Game.World.Cocoons;
 
-/// <summary>A place in the barn: free, then booked, stored, claimed by a hatchling, and emptying until its bones are gone.</summary>
+/// <summary>A place in the barn: free, booked, stored, claimed by a hatchling, then emptying until its bones are gone.</summary>
 public sealed class BarnPoint(Barn barn, BarnCocoon cocoon)
 {
     public bool IsFreeForBooking { get; private set; } = true;

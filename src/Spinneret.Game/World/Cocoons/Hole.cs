@@ -90,7 +90,8 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
     {
         yield return Wait.Until(() => Game.Initialized && Game.QuestManager.IsQuestslineInitalized && Game.Cohortix.Initialized);
         yield return Wait.Until(() => Game.ScreenManager.CurrentScreen is GameScreen);
-        yield return Wait.Until(() => Game.QuestManager.GlobalIndex >= FirstOfferQuest && Game.PlayerModel.Level >= FirstOfferLevel);
+        yield return Wait.Until(() => Game.QuestManager.GlobalIndex >= FirstOfferQuest);
+        yield return Wait.Until(() => Game.PlayerModel.Level >= FirstOfferLevel);
         if (!Data.Enabled)
             yield break;
 

@@ -7,5 +7,6 @@ public sealed class Teeth(float amplitude, float frequency) : Component
 
     protected override void OnStart() => _initialScale = Node.LocalScale.X;
 
-    protected override void OnFrame() => Node.LocalScale = new(_initialScale + amplitude * (float)Math.Sin(GameTime.Now * frequency));
+    protected override void OnFrame() =>
+        Node.LocalScale = new(_initialScale + amplitude * (float)Math.Sin(GameTime.Now * frequency));
 }

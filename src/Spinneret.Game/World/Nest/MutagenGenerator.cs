@@ -3,9 +3,9 @@ namespace Spinneret.Game.World.Nest;
 /// <param name="Cooldown">Seconds from collecting one mutagen to the next drop.</param>
 public sealed record GeneratorTuning(float Cooldown, float LightMinimumPower, float LightMaximumPower);
 
-/// <summary>Brews one mutagen at a time, also while the game is closed, and starts on the next when that one is collected.</summary>
-public sealed class MutagenGenerator(GeneratorTuning tuning, MutagenProvider provider, Node dropPoint, Label timerText, Material light)
-    : GameComponent
+/// <summary>Brews one mutagen at a time, also while the game is closed; collecting it starts the next.</summary>
+public sealed class MutagenGenerator(
+    GeneratorTuning tuning, MutagenProvider provider, Node dropPoint, Label timerText, Material light) : GameComponent
 {
     private const float DropDelay = 2;
 

@@ -38,7 +38,8 @@ public sealed class NestMediator : Component
             (HoleRoot.LocalScale, IsHoleVisible) = (Vector3.One, true);
     }
 
-    protected override void OnCreate() => (HoleParticle.Node.Active, HoleRoot.Active, HoleRoot.LocalScale) = (false, false, default);
+    protected override void OnCreate() =>
+        (HoleParticle.Node.Active, HoleRoot.Active, HoleRoot.LocalScale) = (false, false, default);
 
     private IEnumerator<Wait> Rise()
     {

@@ -76,7 +76,8 @@ public abstract class ProviderItem : PoolableObject
         if (GameTime.Delta == 0 || toPlayer.LengthSquared() > SightRadius * SightRadius)
             return;
 
-        Body.LocalRotation = Quaternion.Normalize(Rotations.About(Vectors.Up, RotationSpeed * GameTime.Delta) * Body.LocalRotation);
+        var turn = Rotations.About(Vectors.Up, RotationSpeed * GameTime.Delta);
+        Body.LocalRotation = Quaternion.Normalize(turn * Body.LocalRotation);
         if (IsCanBePickedUp && SeeksPlayer && _movement.Movement(Node, toPlayer))
             PickUp();
     }

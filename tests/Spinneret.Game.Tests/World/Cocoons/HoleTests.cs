@@ -1,0 +1,81 @@
+namespace Spinneret.Game.Tests.World.Cocoons;
+
+public sealed class HoleTests
+{
+    private static NestMediator Nest => GameManager.Instance.NestMediator;
+
+    private static Vector3 Lip => Nest.Hole.Position - Nest.Node.Forward * 3.4f;
+
+    [Fact]
+    public void The_hole_takes_nothing_until_it_has_risen()
+    {
+        using var game = TestGame.At(6);
+        game.Session.PutPlayer(Lip);
+        game.Player.Stack.Add(game.Player.Node);
+
+        Nest.ShowHole(true);
+        game.RunSeconds(2.9f);
+        Assert.Equal(1, game.Player.Stack.Count);
+
+        game.RunSeconds(0.3f);
+        Assert.Equal(0, game.Player.Stack.Count);
+    }
+
+    [Fact]
+    public void A_watched_video_doubles_the_meat_for_a_while()
+    {
+        using var game = AtAnOffer();
+        Nest.Hole.SetMeatPerCocoon(7);
+
+        game.Session.Tap(game.Manager.GameScreen.HoleAdButton.Button.Box);
+        Assert.True(game.Manager.GamePaused);
+        game.RunSeconds(6);
+        game.Session.Stage.Publisher.Ads.Close();
+        game.RunSeconds(1);
+
+        Assert.False(game.Manager.GamePaused);
+        Assert.Equal(14, MeatOfOneCocoon(game));
+        game.RunUntil(() => Nest.Hole.State == Hole.ButtonState.Hidden,
+            game.Manager.RewardAdsWrapper.HoleAdData.MeatBonusDuration);
+        Assert.Equal(7, MeatOfOneCocoon(game));
+    }
+
+    [Fact]
+    public void A_video_closed_early_resumes_the_game_and_withdraws_the_offer()
+    {
+        using var game = AtAnOffer();
+        var button = game.Manager.GameScreen.HoleAdButton;
+
+        game.Session.Tap(button.Button.Box);
+        game.RunSeconds(1);
+        game.Session.Stage.Publisher.Ads.Close();
+        game.RunSeconds(1);
+
+        Assert.False(game.Manager.GamePaused || button.Button.Box.Active);
+        Assert.Equal(5, MeatOfOneCocoon(game));
+    }
+
+    private static TestGame AtAnOffer()
+    {
+        var game = TestGame.At(12, level: 3);
+        foreach (var interruption in game.Session.All<InterstitialController>().ToList())
+            interruption.Node.Active = false;
+
+        game.RunUntil(() => Nest.Hole.State == Hole.ButtonState.Visible, 90);
+        game.RunSeconds(1);
+        Assert.False(game.Manager.GameScreen.HoleAdButton.IsActive);
+
+        game.Session.PutPlayer(Lip, settleSeconds: 2);
+        return game;
+    }
+
+    private static int MeatOfOneCocoon(TestGame game)
+    {
+        int Total() => game.Manager.Meat + game.Session.All<Meat>().Where(meat => meat.IsLive).Sum(meat => meat.Count);
+
+        var before = Total();
+        Nest.Hole.AddCocoon();
+        game.RunSeconds(2);
+        return Total() - before;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Spinneret.Game.Tests.World.Effects;
+
+public sealed class WorldEffectTests
+{
+    [Fact]
+    public void Props_stand_when_left_alone_and_break_and_vanish_when_kicked_about()
+    {
+        using var game = TestGame.At(12, level: 2);
+        game.RunSeconds(10);
+        var props = game.Session.All<BreakableObject>().ToList();
+        Assert.All(props, each => Assert.True(each.IsStanding));
+
+        var prop = props[0];
+        game.Session.PutPlayer(prop.Position + prop.Position.Normalized() * 3);
+        for (var frame = 0; frame < 600 && prop.IsStanding; frame++)
+        {
+            game.Player.RigidBody.Velocity = (prop.Position - game.Player.Position).ResetY().Normalized() * 7;
+            game.Session.RunFrame();
+        }
+
+        Assert.True(prop.PartsContainer!.Active);
+        game.RunSeconds(4);
+        Assert.False(prop.Node.Active);
+    }
+
+    [Fact]
+    public void A_blot_fades_back_into_its_pool_and_is_shown_afresh()
+    {
+        using var game = TestGame.At(12, level: 2);
+        var blot = PoolManager.Instance.GetItem<Blot>(PoolType.Other)!;
+        var material = blot.Node.GetAllBelow<Visual>().Single().Material;
+        var color = material.BaseColor;
+
+        blot.Show(Vector3.Zero);
+        game.RunSeconds(5.5f);
+        Assert.InRange(material.BaseColor.A, 0.1f, 0.6f);
+        game.RunSeconds(0.7f);
+        Assert.False(blot.IsLive);
+
+        blot.OnSpawn();
+        blot.Show(Vector3.Zero);
+        Assert.Equal(color, material.BaseColor);
+    }
+}

@@ -1,0 +1,111 @@
+using Spinneret.Content.Templates;
+
+namespace Spinneret.Game.Tests.World.Pickups;
+
+public sealed class PickupTests
+{
+    [Theory]
+    [InlineData(40, 40, 1)]
+    [InlineData(41, 41, 1)]
+    [InlineData(101, 51, 2)]
+    public void A_large_amount_leaves_in_bigger_pieces(int amount, int pieces, int each)
+    {
+        using var game = TestGame.At(12, level: 2);
+
+        ProviderAt(game, new(0, 0, 30), RewardType.Meat).AddItem(amount);
+        game.RunSeconds(4);
+
+        Assert.Equal(Enumerable.Repeat(each, pieces), Lying<Meat>(game).Select(meat => meat.Count));
+    }
+
+    [Fact]
+    public void Every_kind_of_reward_reaches_its_owner()
+    {
+        using var game = TestGame.At(12, level: 2);
+        var manager = game.Manager;
+        int[] Owned() =>
+        [
+            manager.Meat, manager.Mutagen, manager.PlayerModel.Experience, manager.HealPotions, manager.BeastCoins,
+            manager.Mutations.CurrentBranch.Experience,
+        ];
+
+        var before = Owned();
+        foreach (var type in Enum.GetValues<RewardType>())
+            ProviderAt(game, game.Player.Position, type).AddItem(6 - (int)type);
+
+        game.RunSeconds(3);
+
+        Assert.Equal([6, 5, 4, 3, 2, 1], Owned().Zip(before, (now, then) => now - then));
+    }
+
+    [Fact]
+    public void The_reward_of_a_video_falls_around_the_player()
+    {
+        using var game = TestGame.At(12, level: 2);
+        game.Session.PutPlayer(Vector3.Zero);
+
+        game.Manager.RewardAdsWrapper.GenerateReward(RewardAdType.MeatIcon, 12);
+        game.Manager.RewardAdsWrapper.GenerateReward(RewardAdType.Cage, 5);
+        game.RunSeconds(3);
+
+        Assert.Equal(12, game.Manager.Meat);
+    }
+
+    [Fact]
+    public void A_payer_that_is_pooled_and_used_elsewhere_pays_each_debt_where_it_arose()
+    {
+        using var game = TestGame.At(12, level: 2);
+        Vector3 first = new(0, 0, 30), second = new(30, 0, 0);
+        var provider = ProviderAt(game, first, RewardType.Meat);
+        provider.AddItem(30);
+        game.RunSeconds(0.3f);
+
+        provider.Node.Active = false;
+        (provider.Node.Position, provider.Node.Active) = (second, true);
+        provider.AddItem(2);
+        game.RunSeconds(4);
+
+        int Near(Vector3 spot) => Lying<Meat>(game).Count(meat => meat.Node.GetSqrDistance(spot) < 17);
+        Assert.Equal((30, 2), (Near(first), Near(second)));
+    }
+
+    [Fact]
+    public void A_flight_stands_still_in_a_pause_never_overshoots_and_takes_as_long_at_any_frame_rate()
+    {
+        using var game = TestGame.At(12, level: 2);
+        game.Session.PutPlayer(Vector3.Zero);
+
+        var (fast, slow, crawling) = (Fly(60), Fly(30), Fly(10));
+
+        Assert.InRange(fast, 0.3, 0.45);
+        Assert.InRange(slow - fast, -0.02, 0.04);
+        Assert.InRange(crawling - fast, -0.02, 0.11);
+
+        double Fly(int rate)
+        {
+            game.Session.FrameTime = 1f / rate;
+            var meat = PoolManager.Instance.GetItem<Meat>(PoolType.Pickup)!;
+            meat.JumpFromProvider(new(4.8f, 0, 0), new(4.8f, 0, 0));
+            game.RunUntil(() => meat.IsCanBePickedUp);
+            var start = GameTime.Now;
+            while (meat.IsLive)
+            {
+                var place = meat.Position;
+                Assert.True(place.X > 0);
+                game.Manager.PauseGame(true);
+                game.Session.RunFrame();
+                Assert.Equal(place, meat.Position);
+                game.Manager.PauseGame(false);
+                game.Session.RunFrame();
+            }
+
+            return GameTime.Now - start;
+        }
+    }
+
+    private static Provider ProviderAt(TestGame game, Vector3 position, RewardType type) =>
+        Rewards.AddProvider(game.Manager.Node.AddChild("Payer", position), type);
+
+    private static IEnumerable<T> Lying<T>(TestGame game) where T : ProviderItem =>
+        game.Session.All<T>().Where(item => item.IsLive);
+}
