@@ -6,6 +6,7 @@ namespace Spinneret.Content.Templates.Buildings;
 public static class HavenTemplates
 {
     private const float TriggerRadius = 0.7f;
+    private const float EggSize = 1.3f;
 
     public static PurchaseableEggsHaven OnTheFloor(EggTuning egg, int armyPlaces)
     {
@@ -33,15 +34,16 @@ public static class HavenTemplates
     {
         var node = haven.AddChild("Egg", new(0, 0.08f, 0));
         node.Active = false;
-        var whole = node.AddChild("Whole").Add(new Visual(null, new()));
-        var opened = node.AddChild("Opened").Add(new Visual(null, new()));
+        var shell = node.AddChild(new Node("Shell") { LocalScale = new(EggSize) });
+        var whole = shell.AddChild("Whole").Add(new Visual(null, new()));
+        var opened = shell.AddChild("Opened").Add(new Visual(null, new()));
         node.Add(Collider.Capsule(ColliderRole.Hitbox, 0.8f, 2.4f, new(0, 0.8f, 0)));
         return node.Add(new Egg
         {
             Tuning = tuning,
-            HealthHandler = node.AddStructureHealth(tuning.Health, 3.4f, 90, whole, opened),
-            Blaze = node.AddBlaze(tuning.Fire, 0.7f, 1.2f),
-            Shell = new(whole, opened, node.AddWorldLabel(new(0, 2.3f, 0), 0.8f)),
+            HealthHandler = node.AddStructureHealth(tuning.Health, 4, 90, whole, opened),
+            Blaze = node.AddBlaze(tuning.Fire, 0.9f, 1.3f),
+            Shell = new(whole, opened, node.AddWorldLabel(new(0, 2.9f, 0), 0.8f)),
         });
     }
 }

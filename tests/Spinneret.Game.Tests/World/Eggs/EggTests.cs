@@ -73,5 +73,27 @@ public sealed class EggTests
         Assert.Equal(egg.Tuning.Health - fire.Damage * MathF.Ceiling(3 / fire.Interval), egg.HealthHandler.Health);
     }
 
+    [Fact]
+    public void An_egg_waits_through_the_tutorial_and_starts_to_count_down_when_it_is_over()
+    {
+        using var game = TestGame.At(quest: 0);
+        var spare = game.Manager.NestMediator.EggsController;
+        spare.Areas[1].Purchase(withAnimation: false);
+        var egg = spare[1].HavenWrapper.Egg;
+        spare[1].HavenWrapper.Load(new() { Active = true, Time = 5, Type = SpiderType.Warrior });
+        Lay(seconds: 5);
+
+        game.RunUntil(() =>
+        {
+            if (game.Quests.CurrentQuest is { State: QuestState.Active, Position.Block: 0 } quest)
+                quest.SetProgress(quest.TargetCount);
+
+            return game.Quests.IDPair >= QuestGates.AfterTutorial;
+        }, limitSeconds: 90);
+        Assert.Equal(5, egg.Cooldown, tolerance: 0.05);
+
+        game.RunUntil(() => !egg.IsGrowing, limitSeconds: 6);
+    }
+
     private static void Lay(float seconds) => Haven.Load(new() { Active = true, Time = seconds, Type = SpiderType.Knight });
 }

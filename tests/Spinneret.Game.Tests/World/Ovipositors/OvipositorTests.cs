@@ -39,6 +39,19 @@ public sealed class OvipositorTests
     }
 
     [Fact]
+    public void It_rises_under_its_buyer_without_trapping_them_and_then_opens_its_page()
+    {
+        using var game = TestGame.At(quest: 20, level: 3, save => save.Currency.Meat = 500);
+        game.RunUntil(() => Ovipositor.Area.Node.IsLive);
+        game.Session.PutPlayer(Vector3.Lerp(Ovipositor.Position, Ovipositor.Area.Position, 0.2f));
+
+        game.RunUntil(() => game.Manager.GameScreen.Tabs.GetActiveTab() is OvipositorScreen);
+
+        Assert.InRange(Vector3.Distance(game.Player.Position, Ovipositor.Position), 1.5f, 3.5f);
+        Assert.Equal(0, game.Player.Position.Y, tolerance: 0.01);
+    }
+
+    [Fact]
     public void The_queue_waits_for_a_free_haven_then_lays_into_it_without_booking_twice()
     {
         using var game = WithOneHaven(Growing(0, 90));

@@ -1,3 +1,6 @@
+using Spinneret.Content.Screens;
+using Spinneret.Content.Templates.Buildings;
+
 namespace Spinneret.Game.Tests.World.Purchasing;
 
 public sealed class PurchasingTests
@@ -58,6 +61,29 @@ public sealed class PurchasingTests
 
         Assert.Equal((shown, onSale), (areas[1].Node.IsLive, areas[1].IsUnlocked));
         Assert.False(areas[2].Node.IsLive);
+    }
+
+    [Fact]
+    public void An_area_may_buy_itself_and_call_the_camera_when_its_level_is_reached()
+    {
+        using var game = TestGame.At(quest: 10);
+        var haven = HavenTemplates.OnTheFloor(TestGame.Tuning.Buildings.Egg, armyPlaces: 0);
+        var terms = new AreaTuning { MeatPrice = 50, UnlockLevel = 2, AutoBuyOnLevelReached = true, ShowByFlyTutorialCamera = true };
+        var nest = new Node();
+        AreaTemplate.Build(nest, new(new(0, 6), new(0, 6), terms), haven, Icons.Egg);
+        game.Player.Node.Root.AddChild(nest);
+        game.RunSeconds(5);
+        Assert.True(haven.IsLocked);
+
+        var flights = 0;
+        Tutorial.OnTutorialCameraFlyStart.AddListener(Count);
+        game.Manager.PlayerModel.AddWithCheats(100);
+        game.Manager.OnLevelUpEnded();
+        Tutorial.OnTutorialCameraFlyStart.RemoveListener(Count);
+
+        Assert.Equal((false, 0, 1), (haven.IsLocked, game.Manager.Meat, flights));
+
+        void Count() => flights++;
     }
 
     [Fact]
