@@ -39,7 +39,8 @@ public sealed record BroodScene(
         return new(eggsController, towersController, webController, ovipositor, ovipositor.Area);
     }
 
-    private static PurchasingArea[] Sites(Node parent, IEnumerable<BuildingSite> sites, Sprite icon, Func<PurchaseableObject> build) =>
+    private static PurchasingArea[] Sites(Node parent, IEnumerable<BuildingSite> sites, Sprite icon,
+        Func<PurchaseableObject> build) =>
         [.. sites.Select(site => AreaTemplate.Build(parent, site, build(), icon))];
 
     private static Web AddWeb(Node parent, NestGap gap, GameTuning tuning)
@@ -54,7 +55,7 @@ public sealed record BroodScene(
             _ => (bearing + 180, 30),
         };
         var web = DefenceTemplates.Web(tuning.Buildings.Web, gap.Width - 1, yaw, lean);
-        parent.AddChild(web.Node.Root).LocalPosition = Vectors.Forward.Rotated(Rotations.About(Vectors.Up, bearing)) * tuning.Map.NestRadius;
+        parent.AddChild(web.Node.Root).LocalPosition = Vector3.Zero.GetPointInRadius(90 - bearing, tuning.Map.NestRadius);
         return web;
     }
 }

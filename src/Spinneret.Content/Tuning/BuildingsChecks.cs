@@ -13,7 +13,8 @@ public static class BuildingsChecks
             "two shakes must be shorter than every hatching time, or the tutorial's egg would not wait");
         check.Text("terms.unlockLevel", PurchasingArea.UnlockLevelKey);
         check.That(buildings.FloorHavens[0].Terms.StartArea, "floorHavens[0].terms.startArea", "the tutorial lays its egg there");
-        check.That(buildings.FloorHavens[1].Terms.UnlockLevel <= 2, "floorHavens[1].terms.unlockLevel", "must be on sale by its quest");
+        check.That(buildings.FloorHavens[1].Terms.UnlockLevel <= 2, "floorHavens[1].terms.unlockLevel",
+            "must be on sale by its quest");
         check.That(buildings.Towers[0].Terms.UnlockLevel <= 2, "towers[0].terms.unlockLevel", "must be on sale by its quest");
         check.That(buildings.Ovipositor.Terms.UnlockLevel <= 3, "ovipositor.terms.unlockLevel", "must be on sale by its quest");
         check.That(!buildings.Ovipositor.Terms.StartArea, "ovipositor.terms.startArea", "the tutorial needs the floor havens");
@@ -39,7 +40,8 @@ public static class BuildingsChecks
     private static void CheckSite(BuildingSite site, string field, bool meatOnly, TuningCheck check)
     {
         check.That(site.Terms.MeatPrice > 0, $"{field}.terms.meatPrice", "an area with nothing to pay can never be stood on");
-        check.That(!meatOnly || site.Terms.MutagenPrice == 0, $"{field}.terms.mutagenPrice", "a save keeps no part-paid mutagen for it");
+        check.That(!meatOnly || site.Terms.MutagenPrice == 0, $"{field}.terms.mutagenPrice",
+            "a save keeps no part-paid mutagen for it");
         check.That(site.Area.Length() >= SpawnClearance, $"{field}.area", "the middle of the nest must stay open floor");
     }
 }

@@ -13,7 +13,8 @@ public static class TowerModels
 
     public static Mesh Working { get; } = new MeshBuilder()
         .At(default, Foot)
-        .Flat().Paint(DarkRock, LightRock).Lathe(default, [new(1.05f, 0), new(0.72f, 0.9f), new(0.58f, 1.8f), new(0.7f, 2.4f)], Sides)
+        .Flat().Paint(DarkRock, LightRock)
+        .Lathe(default, [new(1.05f, 0), new(0.72f, 0.9f), new(0.58f, 1.8f), new(0.7f, 2.4f)], Sides)
         .Smooth().Paint(Silk)
         .At(new(0, 0.95f, 0), new(12, 0, 0), band => band.Torus(default, 0.72f, 0.1f, 10, 4))
         .At(new(0, 1.4f, 0), new(-10, 0, 8), band => band.Torus(default, 0.64f, 0.09f, 10, 4))

@@ -39,7 +39,8 @@ public static class DefenceTemplates
         var working = node.AddPiece("Working", TowerModels.Working, new());
         var crashed = node.AddPiece("Crashed", TowerModels.Crashed, new());
         crashed.Active = false;
-        crashed.AddGroundSign(2 * RepairRadius + 1, 2 * RepairRadius + 1).AddImage(Skins.ThinRing).Tinted(Palette.Green).Faded(0.7f);
+        crashed.AddGroundSign(2 * RepairRadius + 1, 2 * RepairRadius + 1)
+            .AddImage(Skins.ThinRing).Tinted(Palette.Green).Faded(0.7f);
         crashed.AddSign(new(0, 2.8f, 0), 1.2f, 1.2f).AddIcon(Icons.Plus, 120);
 
         node.Add(Collider.Cylinder(ColliderRole.Solid, TowerModels.Radius, 6, new(0, 2, 0)));

@@ -1,6 +1,6 @@
 namespace Spinneret.Game.World.Defences;
 
-/// <summary>Spits poison at the nearest enemy until it is knocked down; then it lies crashed until the player repairs it.</summary>
+/// <summary>Spits poison at the nearest enemy until it is knocked down, then lies crashed until the player repairs it.</summary>
 public sealed class Tower : PurchaseableObject, IHealth, IBurnable, ISpider
 {
     private const float ReachForStructures = 0.5f;

@@ -48,7 +48,7 @@ public sealed class Ovipositor : PurchaseableObject
 
         Tween.After(this, RiseSeconds, () =>
         {
-            Game.ArmyController.ArmySizeIncrease(Position, Model.Tuning.AdditionalArmySize, true, increaseAdditionalSize: true);
+            SendArmyPlaces(Position, Model.Tuning.AdditionalArmySize, fromWorld: true);
             Interactable = true;
         });
         Model.ShowButton();
@@ -61,7 +61,8 @@ public sealed class Ovipositor : PurchaseableObject
     }
 
     /// <summary>The first haven that is owned and free.</summary>
-    public OvipositorHaven? GetHaven() => OvipositorHavens.FirstOrDefault(haven => !haven.IsLocked && !haven.HavenWrapper.IsActive);
+    public OvipositorHaven? GetHaven() =>
+        OvipositorHavens.FirstOrDefault(haven => !haven.IsLocked && !haven.HavenWrapper.IsActive);
 
     public void SpiderSelect(SpiderModel kind, HavenWrapper haven, Action onStartGrowing)
     {
@@ -82,7 +83,7 @@ public sealed class Ovipositor : PurchaseableObject
     public void BuyHaven(int id, Vector3 position)
     {
         if (TryUnlockHaven(id))
-            Game.ArmyController.ArmySizeIncrease(position, Model.Tuning.AdditionalArmySizeForNest, false, increaseAdditionalSize: true);
+            SendArmyPlaces(position, Model.Tuning.AdditionalArmySizeForNest, fromWorld: false);
     }
 
     public void Save(NestData nest)
@@ -92,7 +93,7 @@ public sealed class Ovipositor : PurchaseableObject
         if (IsLocked)
             EggsController.Save(nest);
         else
-            nest.Eggs = [.. OvipositorHavens.Where(haven => !haven.IsLocked).Select(haven => haven.HavenWrapper.CastData(haven.ID))];
+            nest.Eggs = [.. OvipositorHavens.Where(each => !each.IsLocked).Select(each => each.HavenWrapper.CastData(each.ID))];
     }
 
     public void Load(NestData nest)
@@ -120,6 +121,9 @@ public sealed class Ovipositor : PurchaseableObject
             OvipositorHavens.ElementAtOrDefault(entry.Id)?.HavenWrapper.Load(entry);
         }
     }
+
+    private static void SendArmyPlaces(Vector3 from, int count, bool fromWorld) =>
+        Game.ArmyController.ArmySizeIncrease(from, count, fromWorld, increaseAdditionalSize: true);
 
     private bool TryUnlockHaven(int id)
     {

@@ -121,7 +121,10 @@ public sealed class OvipositorAnimator : Component
         MoveBody(LayingHeight, TiltDuration / 2);
         var axis = Vector3.Cross(direction, -Vectors.Up).Normalized();
         for (var i = 0; i < Bones.Count; i++)
-            Bones[i].RotateTo(Rotations.About(axis, TiltAngle * i / Bones.Count) * Bones[i].Rotation, TiltDuration).Ease(Ease.InSine);
+        {
+            var bent = Rotations.About(axis, TiltAngle * i / Bones.Count) * Bones[i].Rotation;
+            Bones[i].RotateTo(bent, TiltDuration).Ease(Ease.InSine);
+        }
 
         MoveBand(BandStart);
         Tween.Value(this, BandStart, BandEnd, TiltDuration, MoveBand).Delay(BandDelay).Ease(Ease.Linear);

@@ -24,7 +24,8 @@ public sealed class OvipositorTests
         var moved = havens[1].HavenWrapper.Egg;
         Assert.Equal([false, false, true], havens.Take(3).Select(haven => haven.IsLocked));
         Assert.False(havens[0].HavenWrapper.IsActive || floor[1].Node.IsLive);
-        Assert.Equal((living.Cooldown, living.Tuning.Health - 5, true), (moved.Cooldown, moved.HealthHandler.Health, moved.IsBurning));
+        Assert.Equal((living.Cooldown, living.Tuning.Health - 5), (moved.Cooldown, moved.HealthHandler.Health));
+        Assert.True(moved.IsBurning);
 
         Model.BuyNest(2, default);
         game.RunSeconds(7);
@@ -110,7 +111,8 @@ public sealed class OvipositorTests
         }));
     }
 
-    private static EggData Growing(int id, float seconds) => new() { Id = id, Active = true, Time = seconds, Type = SpiderType.Knight };
+    private static EggData Growing(int id, float seconds) =>
+        new() { Id = id, Active = true, Time = seconds, Type = SpiderType.Knight };
 
     private static TestGame WithOneHaven(EggData haven) =>
         TestGame.At(quest: 22, level: 3, save => (save.Nest.Ovipositor.IsLocked, save.Nest.Eggs) = (false, [haven]));

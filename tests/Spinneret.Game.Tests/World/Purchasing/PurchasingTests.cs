@@ -68,7 +68,13 @@ public sealed class PurchasingTests
     {
         using var game = TestGame.At(quest: 10);
         var haven = HavenTemplates.OnTheFloor(TestGame.Tuning.Buildings.Egg, armyPlaces: 0);
-        var terms = new AreaTuning { MeatPrice = 50, UnlockLevel = 2, AutoBuyOnLevelReached = true, ShowByFlyTutorialCamera = true };
+        var terms = new AreaTuning
+        {
+            MeatPrice = 50,
+            UnlockLevel = 2,
+            AutoBuyOnLevelReached = true,
+            ShowByFlyTutorialCamera = true,
+        };
         var nest = new Node();
         AreaTemplate.Build(nest, new(new(0, 6), new(0, 6), terms), haven, Icons.Egg);
         game.Player.Node.Root.AddChild(nest);
