@@ -25,8 +25,17 @@ public static class Gestures
     /// <summary>Waits until a button has arrived and nothing covers it, then taps it.</summary>
     public static void TapWhenReady(this Session session, Button button)
     {
-        session.RunUntil(() => session.CanTap(button), $"the button '{button.Node.Name}'");
+        const float restingStep = 4;
+        var last = new Vector2(float.MaxValue);
+        session.RunUntil(IsReady, $"the button '{button.Node.Name}'");
         session.Tap(button.Box);
+
+        // One that is still flying in would be gone from under the pointer before it comes up.
+        bool IsReady()
+        {
+            (var before, last) = (last, button.Box.WorldRect.Center);
+            return Vector2.Distance(before, last) < restingStep && session.CanTap(button);
+        }
     }
 
     /// <summary>Sits through the advertisement that was just asked for, or leaves it as early as it allows.</summary>

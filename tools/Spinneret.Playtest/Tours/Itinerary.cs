@@ -10,6 +10,7 @@ public static class Itinerary
         new BroodChapter(),
         new CampsSheet(),
         new CreaturesSheet(),
+        new DialogsChapter(),
         new EffectsSheet(),
         new HudChapter(),
         new HumansSheet(),

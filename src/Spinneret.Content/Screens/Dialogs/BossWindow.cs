@@ -27,7 +27,8 @@ internal static class BossWindow
         arrived.AddLabel(TextStyle.Title with { Color = Palette.Gold }).Localized("Boss_Arrived").AlongTop(90, 30, 30);
         arrived.AddSentence("Boss_Defeat").Tinted(Color.White).AlongBottom(140, 36, 40);
 
-        var confirm = frame.Body.AddButton(Skins.Green, 460, DialogParts.ButtonHeight).Localized("Boss_Confirm").At(Anchor.Bottom);
+        var confirm = frame.Body.AddButton(Skins.Green, 460, DialogParts.ButtonHeight).At(Anchor.Bottom);
+        confirm.Localized("Boss_Confirm");
         var dialog = frame.Box.Add(new BossDialog
         {
             DialogRectTransform = frame.Panel,

@@ -9,23 +9,28 @@ internal static class ChooseSpiderPopup
     private const float Lift = 130;
 
     // The bars along the top and the bottom, and room for the warning, which overhangs the bubble.
-    private static readonly Margins s_clearance = new(60, 420, 60, 230);
+    private static readonly Margins s_clearance = new(70, 360, 70, 230);
 
     public static ChooseSpiderDialog Build(Box parent)
     {
         var group = parent.AddGroup(nameof(ChooseSpiderDialog));
         group.Box.Add(new HiddenWhilePaused(group));
         var tip = group.AddBox("Tip").Sized(0);
-        tip.AddImage(Skins.Plate).Tinted(Palette.Ink).WithBorder(0.3f).Sized(76).At(Anchor.Center, 0, Lift + 8).Turned(45);
-        var bubble = tip.AddRow(20, padding: new(50, 92, 50, 44), fit: Fit.Width).Sized(0, 416).At(Anchor.Bottom, 0, Lift);
-        bubble.AddPanel().OutsideLayout();
-        bubble.AddLabel(TextStyle.Normal).Localized("ChooseSpider_Title").AlongTop(60, 22, 26).OutsideLayout();
+        AddTail(tip, Palette.Ink, 56);
+        var bubble = tip.AddRow(20, padding: new(40, 84, 40, 36), fit: Fit.Width).Sized(0, 380).At(Anchor.Bottom, 0, Lift);
+
+        // Ivory, because a plum panel is lost against the nest's floor.
+        bubble.AddImage(Skins.Plate).Tinted(Palette.Ink).Solid().OutsideLayout().AddImage(Skins.Plate).Tinted(Palette.Ivory)
+            .WithBorder(0.8f).Stretched(8);
+        AddTail(tip, Palette.Ivory, 40);
+        var titleStyle = TextStyle.Normal with { Color = Palette.DarkPlum, Outlined = false };
+        bubble.AddLabel(titleStyle).Localized("ChooseSpider_Title").AlongTop(60, 16, 22).OutsideLayout();
 
         var (warrior, knight) = (SpiderCards.Selection(), SpiderCards.UnlockSelection());
         bubble.AddChild(warrior.Box);
         bubble.AddChild(knight.Box);
-        var warning = bubble.AddImage(Skins.Red).WithBorder(0.7f).Sized(430, 84).CenteredAt(Anchor.Top, 0, 34).OutsideLayout();
-        warning.AddLabel(new(34)).Localized("ChooseSpider_NoRoom").Stretched(20, 4, 20, 14);
+        var warning = bubble.AddImage(Skins.Red).WithBorder(0.7f).Sized(430, 92).CenteredAt(Anchor.Top, 0, -30);
+        warning.OutsideLayout().AddLabel(new(34)).Localized("ChooseSpider_NoRoom").Stretched(20, 4, 20, 14);
         return group.Box.Add(new ChooseSpiderDialog
         {
             DialogRectTransform = tip,
@@ -37,4 +42,7 @@ internal static class ChooseSpiderPopup
             LockedColor = SpiderCards.LockedColor,
         });
     }
+
+    private static void AddTail(Box tip, Color color, float side) =>
+        tip.AddImage(Skins.Plate).Tinted(color).WithBorder(0.2f).Sized(side).At(Anchor.Center, 0, Lift + 4).Turned(45);
 }

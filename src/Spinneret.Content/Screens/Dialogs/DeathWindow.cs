@@ -9,7 +9,7 @@ internal static class DeathWindow
         var frame = parent.AddDialog("Death_Title", 900, 1040).Named(nameof(DeathDialog));
         frame.Close.Hidden();
         frame.Background.Tinted(Color.Hex(0x2e0718, 0.84f));
-        frame.Body.AddShowcase(350, Palette.Red).AddIcon(Icons.Skull, 270);
+        frame.Body.AddShowcase(350, Color.Hex(0xb52a4a)).AddIcon(Icons.Skull, 270);
 
         frame.Body.AddLabel(TextStyle.Heading).Localized("Death_Loss").AlongTop(70, 372, 10);
         var bar = frame.Body.AddBar(Palette.DarkPlum, 680, 76).At(Anchor.Top, 46, -468);
@@ -18,7 +18,7 @@ internal static class DeathWindow
         var badge = bar.AddIcon(Skins.RoundBlue, 132).CenteredAt(Anchor.Left, -40);
         frame.Body.AddSentence("Death_Text").AlongTop(130, 590, 20);
 
-        var revive = frame.Body.AddVideoButton(600, 150).Localized("Death_Revive").At(Anchor.Bottom);
+        var revive = frame.Body.AddVideoButton(640, 150).Localized("Death_Revive").At(Anchor.Bottom);
         revive.Box.Add(new LockedLook(revive, revive.Face, Skins.Grey));
 
         // Under the panel, which then looks whole during the seconds in which this button is held back.

@@ -9,17 +9,17 @@ internal static class DialogParts
 
     extension(IBoxed parent)
     {
-        /// <summary>A well along the top with a burst of light in it, for the picture of what the dialog is about.</summary>
-        public Box AddShowcase(float height, Color light)
+        /// <summary>A coloured tile along the top with a burst of light on it, for the dialog's picture.</summary>
+        public Box AddShowcase(float height, Color color)
         {
-            var well = parent.AddWell().AlongTop(height);
-            var window = well.AddBox("Showcase").Stretched(8);
+            var tile = parent.AddImage(Skins.WhiteCard).Tinted(color).AlongTop(height);
+            var window = tile.AddBox("Showcase").Stretched(8, 8, 8, 16);
             window.Clips = true;
-            window.AddIcon(Icons.Glow, height * 1.5f).Tinted(light).Faded(0.5f);
-            window.AddIcon(Icons.Rays, height * 1.9f).Tinted(light).Faded(0.4f).Box.Add(new Spinner());
+            window.AddIcon(Icons.Glow, height * 1.5f).Faded(0.55f);
+            window.AddIcon(Icons.Rays, height * 1.9f).Faded(0.45f).Box.Add(new Spinner());
             return window;
         }
 
-        public Label AddSentence(string key) => parent.AddLabel(TextStyle.Body).Localized(key);
+        public Label AddSentence(string key) => parent.AddLabel(TextStyle.Body with { Size = 42 }).Localized(key);
     }
 }

@@ -9,7 +9,7 @@ internal static class InterstitialNotice
     {
         var group = parent.AddGroup(nameof(InterstitialTimerDialog));
         group.Box.Add(new HiddenWhilePaused(group));
-        var panel = group.AddImage(Skins.Panel).Sized(600, 170).CenteredAt(Anchor.Bottom, 0, 340);
+        var panel = group.AddImage(Skins.Panel).Sized(600, 170).CenteredAt(Anchor.Bottom, 0, 400);
         panel.AddIcon(Icons.Video, 104).At(Anchor.Left, 30, 6);
         return group.Box.Add(new InterstitialTimerDialog
         {

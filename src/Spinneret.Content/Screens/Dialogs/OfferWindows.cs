@@ -5,12 +5,10 @@ namespace Spinneret.Content.Screens.Dialogs;
 /// <summary>The two dialogs that sell something.</summary>
 internal static class OfferWindows
 {
-    private const string NoVideoKey = "Offer_NoVideo";
-
     public static BuyArmyPlaceDialog ArmyPlace(Box parent)
     {
         var frame = parent.AddDialog("ArmyPlace_Title", 900, 960).Named(nameof(BuyArmyPlaceDialog));
-        var showcase = frame.Body.AddShowcase(400, Palette.Gold);
+        var showcase = frame.Body.AddShowcase(400, Color.Hex(0x3d8fe0));
         var gain = showcase.AddRow(10).Stretched(0, 0, 0, 40);
         var house = gain.AddIcon(Icons.House, 270);
         var places = gain.AddLabel(TextStyle.Huge with { Size = 140, Color = Palette.Green }).Snug(260);
@@ -33,7 +31,9 @@ internal static class OfferWindows
             CurrencyIcon = buy.Icon,
             MeatIcon = Icons.Meat,
             MutagenIcon = Icons.Mutagen,
-            ShortColor = Palette.Red,
+            BuyFace = buy.Face,
+            AffordableSkin = Skins.Green,
+            TooDearSkin = Skins.Grey,
             AdButton = buttons.AddVideoButton(380, DialogParts.ButtonHeight).Localized("Offer_Free"),
             NoOfferNote = NoOffer(frame.Body, "ArmyPlace_NoOffer"),
         });
@@ -42,7 +42,7 @@ internal static class OfferWindows
     public static BuyMutagenDialog Mutagen(Box parent)
     {
         var frame = parent.AddDialog("MutagenOffer_Title", 900, 960).Named(nameof(BuyMutagenDialog));
-        frame.Body.AddShowcase(400, Palette.Green).AddIcon(Icons.MutagenPack, 330).At(Anchor.Center, 0, 16);
+        frame.Body.AddShowcase(400, Color.Hex(0x1c9a8a)).AddIcon(Icons.MutagenPack, 330).At(Anchor.Center, 0, 16);
         frame.Body.AddSentence("MutagenOffer_Text").AlongTop(170, 460, 20);
 
         var offer = frame.Body.AddBox("Offer");
@@ -60,14 +60,14 @@ internal static class OfferWindows
             AdPart = offer,
             AdCount = count,
             AdButton = offer.AddVideoButton(480, DialogParts.ButtonHeight).Localized("Offer_Free").At(Anchor.Bottom),
-            NoOfferNote = NoOffer(frame.Body, NoVideoKey),
+            NoOfferNote = NoOffer(frame.Body, "Offer_NoVideo"),
         });
     }
 
     private static Box NoOffer(Box body, string key)
     {
         var well = body.AddWell().AlongBottom(DialogParts.ButtonHeight);
-        well.AddSentence(key).Tinted(Palette.Grey).Stretched(30, 14);
+        well.AddSentence(key).Faded(0.85f).Stretched(30, 14);
         return well.Box;
     }
 }

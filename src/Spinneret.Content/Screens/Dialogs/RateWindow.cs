@@ -9,9 +9,12 @@ internal static class RateWindow
     public static RateUsDialog Build(Box parent)
     {
         var frame = parent.AddDialog("Rate_Title", 900, 960).Named(nameof(RateUsDialog));
-        frame.Body.AddShowcase(400, Palette.Gold).AddIcon(Icons.LevelUpSpider, 350).At(Anchor.Center, 0, 24);
+        frame.Body.AddShowcase(400, Color.Hex(0x3d8fe0)).AddIcon(Icons.LevelUpSpider, 350).At(Anchor.Center, 0, 24);
         for (var i = -StarsASide; i <= StarsASide; i++)
-            frame.Body.AddIcon(Icons.Star, 140 - 14 * Math.Abs(i)).CenteredAt(Anchor.Top, 132 * i, -404 + 7 * i * i).Turned(8 * i);
+        {
+            var star = frame.Body.AddIcon(Icons.Star, 140 - 14 * Math.Abs(i));
+            star.CenteredAt(Anchor.Top, 132 * i, -404 + 7 * i * i).Turned(8 * i);
+        }
 
         frame.Body.AddSentence("Rate_Text").AlongTop(160, 484, 20);
         var buttons = frame.Body.AddRow(28).AlongBottom(DialogParts.ButtonHeight);

@@ -12,8 +12,8 @@ internal static class RewardWindow
         var dim = root.AddDim().Faded(0.9f);
         var group = root.AddGroup("Reward");
         var stand = group.AddBox("Stand").Sized(0).At(Anchor.Center, 0, 50);
-        stand.AddIcon(Icons.Glow, 1000).Tinted(Palette.Orange).Faded(0.55f);
-        var rays = stand.AddIcon(Icons.Rays, 1150).Tinted(Palette.Gold).Faded(0.75f);
+        stand.AddIcon(Icons.Glow, 1000).Tinted(Palette.Orange).Faded(0.9f);
+        var rays = stand.AddIcon(Icons.Rays, 1150).Tinted(Palette.Gold);
         var glow = rays.AddIcon(Icons.Rays, 700).Turned(15);
         var icon = stand.AddIcon(Icons.GiftChest, 480);
         var counter = stand.AddPill().Sized(520, 124).WithBorder(float.PositiveInfinity).CenteredAt(Anchor.Center, 0, -320);

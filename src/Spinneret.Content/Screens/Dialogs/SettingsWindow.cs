@@ -16,7 +16,8 @@ internal static class SettingsWindow
         var sound = AddToggle(AddSetting(rows, Icons.Sound, "Settings_Sound", RowHeight));
         var vibration = AddToggle(AddSetting(rows, Icons.Vibration, "Settings_Vibration", RowHeight));
 
-        var chooser = AddSetting(rows, Icons.Language, "Settings_Language", 2 * RowHeight).AddBox("Chooser").AlongBottom(120, 32, 30);
+        var language = AddSetting(rows, Icons.Language, "Settings_Language", 2 * RowHeight);
+        var chooser = language.AddBox("Chooser").AlongBottom(120, 32, 30);
         var chosen = chooser.AddPill().Stretched(136, 8).WithBorder(float.PositiveInfinity).AddRow(20);
         return frame.Box.Add(new SettingsDialog
         {
@@ -45,6 +46,9 @@ internal static class SettingsWindow
     }
 
     // The whole row is the button; the switch only shows its state.
-    private static Toggle AddToggle(Box row) =>
-        new(row.AsButton(), row.AddImage(Icons.ToggleOn).Sized(192, 96).At(Anchor.Right, -30, 5), Icons.ToggleOn, Icons.ToggleOff);
+    private static Toggle AddToggle(Box row)
+    {
+        var image = row.AddImage(Icons.ToggleOn).Sized(192, 96).At(Anchor.Right, -30, 5);
+        return new(row.AsButton(), image, Icons.ToggleOn, Icons.ToggleOff);
+    }
 }

@@ -27,8 +27,11 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
 
     public required Sprite MutagenIcon { get; init; }
 
-    /// <summary>Of a price that the player cannot pay.</summary>
-    public required Color ShortColor { get; init; }
+    public required Image BuyFace { get; init; }
+
+    public required Sprite AffordableSkin { get; init; }
+
+    public required Sprite TooDearSkin { get; init; }
 
     public required Button AdButton { get; init; }
 
@@ -64,7 +67,7 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
             return;
 
         CurrencyIcon.Sprite = isMutagen ? MutagenIcon : MeatIcon;
-        (PriceText.Text, PriceText.Color) = ($"{price.Count}", CanPay(price) ? Color.White : ShortColor);
+        (PriceText.Text, BuyFace.Sprite) = ($"{price.Count}", CanPay(price) ? AffordableSkin : TooDearSkin);
     }
 
     private void BuySize()
@@ -88,7 +91,10 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
     private void GetReward()
     {
         if (Game.PlayerUpgrades.GetUpgrade(ArmySize) is { } upgrade)
-            Game.ArmyController.ArmySizeIncrease(House.Position, upgrade.IncreaseValue, fromWorld: false, increaseAdditionalSize: false);
+        {
+            Game.ArmyController.ArmySizeIncrease(
+                House.Position, upgrade.IncreaseValue, fromWorld: false, increaseAdditionalSize: false);
+        }
 
         Game.PlayerUpgrades.UpgradeLevelUp(ArmySize);
         HideDialog();

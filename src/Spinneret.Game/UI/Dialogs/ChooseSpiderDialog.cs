@@ -18,7 +18,7 @@ public sealed class ChooseSpiderDialog : BaseDialog
     /// <summary>Anchored to the middle of the screen, with its pivot on the tip that points at the haven.</summary>
     public required Box DialogRectTransform { get; init; }
 
-    /// <summary>What must stay on screen, in the space of <see cref="DialogRectTransform"/>'s pivot: the bubble with its cards.</summary>
+    /// <summary>What must stay on screen. It stands on its bottom edge, straight above the tip.</summary>
     public required Box Bubble { get; init; }
 
     /// <summary>What the bubble keeps clear of: the screen's edges and the bars along them.</summary>
@@ -120,10 +120,9 @@ public sealed class ChooseSpiderDialog : BaseDialog
     private void InitKnightSelection(SpiderModel knight)
     {
         var price = Game.SpidersPrices.GetPrice(knight.Type, knight.Level, Currency.Mutagen);
-        if (knight.IsLocked)
-            KnightSelection.Init(LockedColor, knight.GreyIcon, knight.RequiredSlots, OpenArachnarium, price, unlocked: false);
-        else
-            KnightSelection.Init(Army.GroupOf(knight).Color, knight.Icon, knight.RequiredSlots, () => SelectSpider(knight), price, unlocked: true);
+        var (background, icon) = knight.IsLocked ? (LockedColor, knight.GreyIcon) : (Army.GroupOf(knight).Color, knight.Icon);
+        Action click = knight.IsLocked ? OpenArachnarium : () => SelectSpider(knight);
+        KnightSelection.Init(background, icon, knight.RequiredSlots, click, price, unlocked: !knight.IsLocked);
     }
 
     private void OpenArachnarium()

@@ -1,6 +1,6 @@
 namespace Spinneret.Game.UI.Dialogs;
 
-/// <summary>The few seconds of warning before an interstitial. It counts game time, so it must never pause the game itself.</summary>
+/// <summary>The warning before an interstitial. It counts game time, so it must never pause the game itself.</summary>
 public sealed class InterstitialTimerDialog : BaseDialog
 {
     private const string MessageKey = "AdInTimerMessage";

@@ -2,7 +2,7 @@ using Spinneret.Game.Players.States;
 
 namespace Spinneret.Game.UI.Dialogs;
 
-/// <summary>Asks for a rating, once in a saved game. It is shown directly and not by the registry, so its pause is its own.</summary>
+/// <summary>Asks for a rating, once in a saved game. The registry does not open it, so its pause is its own.</summary>
 public sealed class RateUsDialog : SimpleDialog
 {
     // Game time: a page that has just closed is not followed at once by the question.
@@ -16,7 +16,7 @@ public sealed class RateUsDialog : SimpleDialog
 
     private static SaveData Saved => GlobalManager.Instance.SaveData;
 
-    /// <summary>Waits for the end of whatever else has the screen: a page, a dialog, a video or one of the player's scenes.</summary>
+    /// <summary>Waits for whatever else has the screen: a page, a dialog, a video or one of the player's scenes.</summary>
     public override void ShowDialog(Action? onEnd = null)
     {
         if (Saved.IsRateDialogShown || _isAsking)

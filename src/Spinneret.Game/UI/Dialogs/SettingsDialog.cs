@@ -36,6 +36,9 @@ public sealed class SettingsDialog : SimpleDialog
         VersionNumberText.Text = $"v{Stage.Current.Host.Version}";
         ButtonLangPrev.Clicked += () => StepLanguage(-1);
         ButtonLangNext.Clicked += () => StepLanguage(1);
+        var localization = Localization;
+        localization.Changed += UpdateLanguage;
+        WhenDestroyed(() => localization.Changed -= UpdateLanguage);
     }
 
     private static void SwitchSound(bool isOn)
@@ -44,14 +47,13 @@ public sealed class SettingsDialog : SimpleDialog
         AudioManager.Instance.ToggleVolumeMusic(isOn);
     }
 
-    private void StepLanguage(int step)
+    private static void StepLanguage(int step)
     {
         if (Localization.Selected is null)
             return;
 
         var count = Localization.Locales.Count;
         GlobalManager.SelectLocale((Localization.SelectedIndex + step + count) % count);
-        UpdateLanguage();
     }
 
     private void UpdateLanguage()

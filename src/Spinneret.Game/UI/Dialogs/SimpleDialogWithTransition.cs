@@ -30,7 +30,8 @@ public abstract class SimpleDialogWithTransition : BaseDialog
     }
 
     // A choice made while the panel still moves would be acted on, and the hide that goes with it dropped.
-    protected override void OnAfterFrame() => Node.Get<CanvasGroup>()?.Interactable = !Transition.InTransition && !_isAwaitingVideo;
+    protected override void OnAfterFrame() =>
+        Node.Get<CanvasGroup>()?.Interactable = !Transition.InTransition && !_isAwaitingVideo;
 
     /// <summary>Asks for a video, and takes no other choice until it is answered.</summary>
     protected void RequestVideo(RewardAdType type, Action onRewarded, Action onFailed)

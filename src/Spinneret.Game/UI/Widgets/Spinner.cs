@@ -7,5 +7,9 @@ public sealed class Spinner : Component
 
     private float _angle;
 
-    protected override void OnFrame() => Node.LocalAngles = new(0, 0, _angle = (_angle + DegreesPerSecond * GameTime.RealDelta) % 360);
+    protected override void OnFrame()
+    {
+        _angle = (_angle + DegreesPerSecond * GameTime.RealDelta) % 360;
+        Node.LocalAngles = new(0, 0, _angle);
+    }
 }
