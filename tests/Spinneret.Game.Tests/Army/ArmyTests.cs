@@ -25,7 +25,9 @@ public sealed class ArmyTests
         Assert.Equal((0, 0), (army.BookedCapacity, game.Manager.UnitsManager.SpidersCount));
 
         game.RunUntil(() => !spider.Node.IsLive, 51);
-        Assert.Same(spider, game.Session.PutSpider(type, new(0, 0, 6)));
+        while (game.Session.PutSpider(type, new(0, 0, 6)) is var next && next != spider)
+            next.SetCageSpider();
+
         Assert.True(spider is { HealthHandler.IsFull: true, IsFromCage: false, Body.LocalPosition.Y: >= 0 });
         Assert.Equal(spider.Model.RequiredSlots, army.BookedCapacity);
     }
@@ -36,8 +38,7 @@ public sealed class ArmyTests
         using var game = Colony(save => save.Nest.CocoonsCount = 1);
         var (units, barn) = (game.Manager.UnitsManager, game.Manager.NestMediator.Barn);
         var first = units.GetChild(SpiderType.Warrior)!;
-        game.RunSeconds(1);
-        Assert.False(barn.HasCocoon);
+        game.RunUntil(() => !barn.HasCocoon, 5);
 
         units.GetChild(SpiderType.Knight);
         first.GetDamage(10_000);

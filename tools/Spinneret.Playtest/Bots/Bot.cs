@@ -21,18 +21,19 @@ public sealed class Bot
     }
 
     /// <summary>What it last set out to do, for telling where a stalled run was stuck.</summary>
-    public Errand Errand { get; private set; }
+    public string Doing { get; private set; } = "";
 
     private static GameManager Game => GameManager.Instance;
 
     /// <summary>Does the next thing; some frames pass.</summary>
-    public void Act()
-    {
-        if (_prompts.Answer() || _shopper.Shop() || DrinkPotion() || ChooseEgg())
-            return;
+    public void Act() =>
+        Doing = _prompts.Answer() ? "answer" : _shopper.Shop() ? "shop" : DrinkPotion() ? "drink" : ChooseEgg() ? "choose" : RunErrand();
 
-        Errand = _planner.Choose();
-        _walk.Step(Errand);
+    private string RunErrand()
+    {
+        var errand = _planner.Choose();
+        _walk.Step(errand);
+        return errand.Purpose;
     }
 
     private bool DrinkPotion() =>

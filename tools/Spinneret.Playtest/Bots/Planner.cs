@@ -37,18 +37,21 @@ public sealed class Planner(Session session)
         if (IsBusy())
             return Stay;
 
+        // Civilians never stop coming, so whatever has a purpose goes before a fight that merely offers itself.
         var isHome = Player.Position.Length() < HomeRadius;
-        return Fight(Enemies.Where(enemy => enemy is not CampStructure && DistanceTo(enemy.Node) < Nearby / 2))
+        return Fight(Enemies.Where(IsThreat))
             ?? Collect(Nearby)
             ?? FollowArrow()
-            ?? Wrap(Nearby)
             ?? (isHome ? DoChores() : null)
-            ?? Fight(Enemies.Where(enemy => DistanceTo(enemy.Node) < Nearby))
+            ?? Wrap(Nearby)
+            ?? Fight(Enemies.Where(enemy => enemy is CampStructure && DistanceTo(enemy.Node) < Nearby))
             ?? GoHomeIfNeeded()
             ?? Hunt()
             ?? Collect(float.PositiveInfinity)
             ?? new("go home", default, 3);
     }
+
+    private static bool IsThreat(IHealth enemy) => enemy is Monster or (Human and not CivilHuman) && DistanceTo(enemy.Node) < Nearby * 0.7f;
 
     private static float DistanceTo(Node node) => Vector3.Distance(Player.Position, node.Position);
 
@@ -81,7 +84,7 @@ public sealed class Planner(Session session)
     };
 
     private Errand? DoChores() =>
-        Player.Stack.Count > 0 && (Game.NestMediator.IsHoleVisible || Quest?.Type is QuestType.FillHole or QuestType.Transformation)
+        Player.Stack.Count > (Player.Position.Length() < HomeRadius / 2 ? 0 : Player.Stack.Capacity / 2) && (Game.NestMediator.IsHoleVisible || Quest?.Type is QuestType.FillHole or QuestType.Transformation)
             ? NestChores.Deliver()
             : Collect(HomeRadius) ?? NestChores.Build() ?? NestChores.Plant() ?? NestChores.Mend();
 
@@ -96,6 +99,7 @@ public sealed class Planner(Session session)
         Fight(Enemies.Where(IsWanted))
         ?? Fight(Enemies.Where(enemy => Quest?.Type == QuestType.KillHumanByType && enemy is CampStructure
             && enemy.Node.GetAbove<Camp>()?.Type == HomeOf(Quest.QuestInfo.HumanType)))
+        ?? Fight(Enemies.Where(enemy => enemy is CampStructure && Quest?.Type != QuestType.KillHuman))
         ?? Fight(Enemies);
 
     private static CampType HomeOf(HumanType? kind) => kind switch

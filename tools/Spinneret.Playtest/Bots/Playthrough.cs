@@ -10,6 +10,7 @@ public sealed class Playthrough(Session session)
 {
     private const float StallSeconds = 900;
 
+    private readonly Dictionary<string, double> _secondsSpent = [];
     private Bot _bot = null!;
     private double _startedAt;
     private double _questBegan;
@@ -36,7 +37,9 @@ public sealed class Playthrough(Session session)
         Begin();
         for (Observe(); _quest < quest && !Game.QuestManager.IsFinished && session.Log.Errors is []; Observe())
         {
+            var began = session.Seconds;
             _bot.Act();
+            _secondsSpent[_bot.Doing] = _secondsSpent.GetValueOrDefault(_bot.Doing) + session.Seconds - began;
             if (session.Seconds - _startedAt >= RestartEvery && Game.QuestManager.IDPair >= QuestGates.AfterTutorial)
                 Restart();
         }
@@ -77,12 +80,13 @@ public sealed class Playthrough(Session session)
             (_longestQuest, _longestQuestIndex) = (seconds, _quest);
 
         if (seconds > StallSeconds)
-            throw new PlaytestException($"Stalled in quest {quest}: {_bot.Errand} at {Game.Player.Position}, {Game.Player.CurrentState}. {Summary()}");
+            throw new PlaytestException($"Stalled in quest {quest}: {_bot.Doing} at {Game.Player.Position}, {Game.Player.CurrentState}. {Summary()}");
 
         if (quest <= _quest)
             return;
 
         Trace?.WriteLine($"{session.Seconds / 60,5:0.0} min  quest {_quest,2} took {seconds,3:0} s  {Summary()}");
+        _secondsSpent.Clear();
         (_quest, _questBegan) = (quest, session.Seconds);
     }
 
@@ -91,5 +95,6 @@ public sealed class Playthrough(Session session)
         + $" hp {Game.Player.Health.MaxHealth} bite {Game.PlayerModel.GetParameterValue(PlayerUpgrade.Parameter.Damage)}"
         + $" meat {Game.Meat}/{Game.Statistics.MeatCount} mutagen {Game.Mutagen}/{Game.Statistics.MutagenCount}"
         + $" army {Game.UnitsManager.SpidersCount} ({Game.ArmyController.CounterValue}) lost {Game.Statistics.SpidersDeaths}"
-        + $" camps {Game.Statistics.CampCount} enemies {Game.UnitsManager.HumansCount} deaths {_deaths}";
+        + $" camps {Game.Statistics.CampCount} enemies {Game.UnitsManager.HumansCount} deaths {_deaths}; mostly "
+        + string.Join(", ", _secondsSpent.OrderByDescending(entry => entry.Value).Take(4).Select(entry => $"{entry.Key} {entry.Value:0}"));
 }

@@ -5,11 +5,14 @@ public sealed class Walk(Hand hand, Random dice)
 {
     private const float CornerReach = 0.8f;
     private const float StuckDistance = 0.15f;
-    private const int StuckBeats = 5;
+    private const int StuckBeats = 4;
+    private const int LongestDetour = 12;
 
     private readonly List<Vector3> _corners = [];
     private Vector3 _lastPosition;
+    private Vector3 _detour;
     private int _beatsWithoutWay;
+    private int _detourBeats;
 
     /// <summary>One beat of walking, or of standing at the place.</summary>
     public void Step(Errand errand)
@@ -23,16 +26,19 @@ public sealed class Walk(Hand hand, Random dice)
 
         _beatsWithoutWay = Vector3.Distance(position, _lastPosition) < StuckDistance ? _beatsWithoutWay + 1 : 0;
         _lastPosition = position;
-        var direction = NextCorner(position, errand.Place) - position;
-        if (_beatsWithoutWay < StuckBeats)
-        {
-            hand.Steer(direction);
-            return;
-        }
+        if (_beatsWithoutWay >= StuckBeats)
+            BeginDetour(position);
 
-        var aside = direction.Rotated(Rotations.About(Vectors.Up, dice.Next(70, 290)));
-        for (_beatsWithoutWay = StuckBeats; _beatsWithoutWay > 0; _beatsWithoutWay--)
-            hand.Steer(aside);
+        var isOnDetour = _detourBeats-- > 0 && Vector3.Distance(position, _detour) > CornerReach;
+        _detourBeats = isOnDetour ? _detourBeats : 0;
+        hand.Steer(NextCorner(position, isOnDetour ? _detour : errand.Place) - position);
+    }
+
+    // The spider is wider than the units that paths are made for, so some gaps on a path are too narrow for it.
+    private void BeginDetour(Vector3 from)
+    {
+        _detour = from.GetPointInRadius(dice.Next(360), dice.Next(3, LongestDetour));
+        (_detourBeats, _beatsWithoutWay) = (2 * LongestDetour, 0);
     }
 
     private Vector3 NextCorner(Vector3 from, Vector3 goal) =>
