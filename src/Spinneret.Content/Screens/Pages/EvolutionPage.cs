@@ -31,7 +31,8 @@ public static class EvolutionPage
         const float Padding = 20;
         var well = panel.AddWell().AlongBottom(StripHeight + 16, 40, PageParts.Margin);
         var strip = well.AddScrollStrip(padding: new(Padding, 0)).Stretched(8);
-        var bar = strip.Content.AddBar(Palette.Ivory, 0, 40).AlongBottom(40, BarHeight - 20, Padding + StepWidth / 2).OutsideLayout();
+        var bar = strip.Content.AddBar(Palette.Ivory, 0, 40)
+            .AlongBottom(40, BarHeight - 20, Padding + StepWidth / 2).OutsideLayout();
         var dots = strip.Content.AddRow().AlongBottom(0, BarHeight).OutsideLayout();
         return new()
         {

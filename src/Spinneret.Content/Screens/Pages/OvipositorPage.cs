@@ -28,7 +28,7 @@ public static class OvipositorPage
 
         top += KindsHeight;
         AddCaption(face, top, "OvipositorQueue");
-        var queue = Queue(face.AddWell().AlongTop(QueueHeight, top + CaptionHeight, PageParts.Margin).Box, tuning.Ovipositor.MaxSlots);
+        var queue = face.AddWell().AlongTop(QueueHeight, top + CaptionHeight, PageParts.Margin);
 
         top += CaptionHeight + QueueHeight;
         AddCaption(face, top, "OvipositorNests");
@@ -44,7 +44,7 @@ public static class OvipositorPage
             Groups = new(groups.Box, Group),
             LockedBackground = Palette.Night,
             UnlockBackground = SpiderCards.LockedColor,
-            Queue = queue,
+            Queue = Queue(queue.Box, tuning.Ovipositor.MaxSlots),
             Nests = NestCards.Build(nests, tuning.Ovipositor),
         });
     }

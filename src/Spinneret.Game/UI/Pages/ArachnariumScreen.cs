@@ -117,7 +117,8 @@ public sealed class ArachnariumScreen : SellingPage
         if (_lastUpgrade is null)
             return;
 
-        Game.GameScreen.PopUpText.ShowText(Texts.Format("PoweredUpPopupMessage", _lastUpgrade.LocalizedName), PopupTextVisibleTime);
+        var message = Texts.Format("PoweredUpPopupMessage", _lastUpgrade.LocalizedName);
+        Game.GameScreen.PopUpText.ShowText(message, PopupTextVisibleTime);
         _lastUpgrade = null;
     }
 }

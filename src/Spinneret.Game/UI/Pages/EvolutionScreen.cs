@@ -48,7 +48,8 @@ public sealed class EvolutionScreen : TabView
     }
 
     public void UpdateCurrentBranchLevel() =>
-        Tween.After(this, SelectionDelay, () => BranchContent.SelectCurrentLevel(Current, SelectionSeconds, RevealBranches)).Unscaled();
+        Tween.After(this, SelectionDelay, () => BranchContent.SelectCurrentLevel(Current, SelectionSeconds, RevealBranches))
+            .Unscaled();
 
     protected override void Init()
     {

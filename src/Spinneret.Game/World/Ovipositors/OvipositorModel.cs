@@ -79,6 +79,9 @@ public sealed class OvipositorModel(OvipositorTuning tuning)
         _inMove = true;
     }
 
+    /// <summary>A page that opens shows the queue at rest, and its pause would keep the move from ever ending.</summary>
+    public void SettleQueue() => _inMove = false;
+
     public void StartLayingEgg(int havenID, SpiderType type)
     {
         (_inMove, CurrentPlantingNestID, CurrentPlantingSpider) = (false, havenID, type);

@@ -47,7 +47,8 @@ public sealed class ArachnariumPageTests
     [Fact]
     public void The_scorpion_takes_beast_coins_until_they_run_out_and_never_asks_for_mutagen()
     {
-        using var game = Start(level: 9, hasOvipositor: true, save => save.RecruitsData = new() { [SpiderType.ScorpionRecruit] = true });
+        using var game = Start(
+            level: 9, hasOvipositor: true, save => save.RecruitsData = new() { [SpiderType.ScorpionRecruit] = true });
         var page = game.Session.OpenPage<ArachnariumScreen>();
         var scorpion = page.UnitOf(SpiderType.ScorpionRecruit);
         var level = scorpion.Model.Level;
@@ -59,6 +60,10 @@ public sealed class ArachnariumPageTests
 
         Assert.Equal((level + 1, 0), (scorpion.Model.Level, game.Manager.BeastCoins));
         Assert.Empty(game.Manager.DialogsManager.OpenDialogs);
+
+        game.Session.TapWhenReady(page.Gate.BackButton);
+        game.RunSeconds(1);
+        Assert.Contains(game.Session.All<Label>(), label => label is { IsLive: true, Text: "Scorpion powered up!" });
     }
 
     [Fact]

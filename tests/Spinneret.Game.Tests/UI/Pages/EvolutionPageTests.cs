@@ -47,6 +47,7 @@ public sealed class EvolutionPageTests
         Assert.Equal(0.4f, page.BranchContent.ProgressBar.FillAmount, 0.001f);
     }
 
-    private static TestGame Start(int branchLevel, int playerLevel) => TestGame.At(22, playerLevel, save => save.Player.MutationBranches =
-        [new() { Level = branchLevel, Experience = TestGame.Tuning.Branches[0].BonesPerLevel[branchLevel - 1] }]);
+    private static TestGame Start(int branchLevel, int playerLevel) => TestGame.At(22, playerLevel, save =>
+        save.Player.MutationBranches =
+            [new() { Level = branchLevel, Experience = TestGame.Tuning.Branches[0].BonesPerLevel[branchLevel - 1] }]);
 }

@@ -24,7 +24,22 @@ public sealed class OvipositorPageTests
 
         game.Session.OpenPage<UpgradesDialog>();
         game.Session.OpenPage<OvipositorScreen>();
-        Assert.Equal(Enumerable.Range(0, page.Queue.Slots.Count).Select(i => i < queued), page.Queue.Slots.Select(slot => slot.IsOccupied));
+        Assert.All(page.Queue.Slots, (slot, index) => Assert.Equal(index < queued, slot.IsOccupied));
+    }
+
+    [Fact]
+    public void A_page_opened_while_the_queue_moves_up_does_not_call_it_full()
+    {
+        using var game = Start(WithMutagen);
+        var (page, queue) = (game.Session.OpenPage<OvipositorScreen>(), game.Manager.OvipositorModel.BuildQueue);
+        game.Session.TapWhenReady(page.ButtonOf(SpiderType.Warrior).Button);
+        game.Session.TapWhenReady(page.CloseButton!);
+        game.RunUntil(() => queue.Count == 0);
+
+        game.Session.OpenPage<OvipositorScreen>();
+        game.Session.TapWhenReady(page.ButtonOf(SpiderType.Warrior).Button);
+
+        Assert.Equal((1, false), (queue.Count, page.QueueFull.IsShowing));
     }
 
     [Fact]
@@ -127,6 +142,7 @@ public sealed class OvipositorPageTests
     private static TestGame Start(int quest, int meat = 0, int mutagen = 0) => TestGame.At(quest, level: 4, save =>
     {
         save.Currency = new() { Meat = meat, Mutagen = mutagen };
-        save.Nest = new() { Ovipositor = { IsLocked = false }, Eggs = [.. Enumerable.Range(0, 3).Select(id => new EggData { Id = id })] };
+        save.Nest.Ovipositor.IsLocked = false;
+        save.Nest.Eggs = [.. Enumerable.Range(0, 3).Select(id => new EggData { Id = id })];
     });
 }

@@ -95,7 +95,7 @@ public sealed class UpgradesPageTests
         Assert.True(row.AdPart.Active);
     }
 
-    private static TestGame Start(int meat, Parameter parameter = Parameter.Health, int level = 0) => TestGame.At(22, level: 4, save =>
+    private static TestGame Start(int meat, Parameter parameter = Parameter.Health, int level = 0) => TestGame.At(22, 4, save =>
     {
         save.Currency.Meat = meat;
         save.Player.ParameterUpgrades = [new() { ParameterType = parameter, ParameterLevel = level }];

@@ -42,6 +42,14 @@ public sealed class PagesChapter() : Chapter("pages")
             session.TapWhenReady(upgrades.ItemOf(Parameter.Capacity)!.PriceButton.Button);
         session.RunSeconds(2);
         Photograph(tour, "late-upgrades");
+
+        session.StartFrom(Mastered(tuning, tuning.Branches[^1]));
+        session.OpenPage<EvolutionScreen>();
+        Photograph(tour, "last-evolution");
+        session.TapWhenReady(session.OpenPage<ArachnariumScreen>().UnitOf(SpiderType.Warrior).BuyButton.Button);
+        session.TapWhenReady(GameManager.Instance.GameScreen.Tabs.GetTab<ArachnariumScreen>()!.Gate.BackButton);
+        session.RunSeconds(1.3f);
+        tour.Photograph("powered-up");
     }
 
     private static void VisitBusyOvipositor(Tour tour)
@@ -79,6 +87,15 @@ public sealed class PagesChapter() : Chapter("pages")
         save.RecruitsData[SpiderType.BeetleRecruit] = false;
         save.Player.ParameterUpgrades.First(each => each.ParameterType == Parameter.Speed).ParameterLevel =
             tuning.Upgrades.First(each => each.Type == Parameter.Speed).MaxLevel;
+        return save;
+    }
+
+    private static SaveData Mastered(GameTuning tuning, BranchTuning branch)
+    {
+        var save = StagedSave.Late(tuning);
+        var bones = branch.BonesPerLevel;
+        save.Player.CurrentBranchId = branch.Id;
+        save.Player.MutationBranches = [new() { Id = branch.Id, Level = bones.Length - 1, Experience = bones[^1] }];
         return save;
     }
 

@@ -33,7 +33,7 @@ public sealed class NestRows(IReadOnlyList<NestUI> nestUIs) : GameComponent
         foreach (var row in nestUIs)
             row.SetActiveButton(false);
 
-        if (next is null || (!OvipositorScreen.IsMutagenUnlocked && PricesOf(next).Any(price => price.Currency == Currency.Mutagen)))
+        if (next is null || (CostsMutagen(next) && !OvipositorScreen.IsMutagenUnlocked))
             return;
 
         next.SetActiveButton(true);
@@ -49,7 +49,10 @@ public sealed class NestRows(IReadOnlyList<NestUI> nestUIs) : GameComponent
     private static OvipositorHaven? HavenOf(NestUI row) =>
         Game.NestMediator.Ovipositor.OvipositorHavens.FirstOrDefault(haven => haven.ID == row.ID);
 
-    private static IReadOnlyList<CurrencyPrice> PricesOf(NestUI row) => Model.NestPrices.First(nest => nest.NestID == row.ID).Prices;
+    private static IReadOnlyList<CurrencyPrice> PricesOf(NestUI row) =>
+        Model.NestPrices.First(nest => nest.NestID == row.ID).Prices;
+
+    private static bool CostsMutagen(NestUI row) => PricesOf(row).Any(price => price.Currency == Currency.Mutagen);
 
     private static void Refresh(NestUI row)
     {
@@ -64,7 +67,8 @@ public sealed class NestRows(IReadOnlyList<NestUI> nestUIs) : GameComponent
         }
     }
 
-    private static void ShowSpider(NestUI row, SpiderModel kind) => row.SetSpider(Game.ArmyController.GroupOf(kind).Color, kind.Icon);
+    private static void ShowSpider(NestUI row, SpiderModel kind) =>
+        row.SetSpider(Game.ArmyController.GroupOf(kind).Color, kind.Icon);
 
     private void BuyNest(NestUI row)
     {
@@ -82,5 +86,6 @@ public sealed class NestRows(IReadOnlyList<NestUI> nestUIs) : GameComponent
         nestUIs[havenID].LayingEgg(Model.PlantingTimeLeft, Model.PlantingProgress);
     }
 
-    private void StartGrowingEgg(int havenID, int seconds, HealthHandler eggHealth) => nestUIs[havenID].SetGrowingEgg(seconds, eggHealth);
+    private void StartGrowingEgg(int havenID, int seconds, HealthHandler eggHealth) =>
+        nestUIs[havenID].SetGrowingEgg(seconds, eggHealth);
 }

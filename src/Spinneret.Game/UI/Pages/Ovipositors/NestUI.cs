@@ -44,7 +44,8 @@ public sealed class NestUI : Control
 
     public void UpdatePrices(IReadOnlyList<CurrencyPrice> prices) => Prices.Show(prices);
 
-    public void SetSpider(Color background, Sprite icon) => (IconPart.Active, Background.Color, Icon.Sprite) = (true, background, icon);
+    public void SetSpider(Color background, Sprite icon) =>
+        (IconPart.Active, Background.Color, Icon.Sprite) = (true, background, icon);
 
     public void LayingEgg(float layingTime, float currentProgress)
     {
@@ -58,7 +59,8 @@ public sealed class NestUI : Control
         this.KillTweens();
         (RoundTimer.FillAmount, TimerObject.Active) = (0, true);
         ShowTimeLeft(seconds);
-        Tween.Value(this, seconds, 0, seconds, ShowTimeLeft).Ease(Ease.Linear).Delay(CountdownDelay).Then(() => IconPart.Active = false);
+        Tween.Value(this, seconds, 0, seconds, ShowTimeLeft).Ease(Ease.Linear).Delay(CountdownDelay)
+            .Then(() => IconPart.Active = false);
 
         void ShowTimeLeft(float left)
         {

@@ -15,6 +15,7 @@ public sealed class QueueStrip(IReadOnlyList<Slot> slots, Button buySlotButton, 
 
     public void Open()
     {
+        Model.SettleQueue();
         Clear();
         ShowOffer();
         foreach (var type in Model.BuildQueue)

@@ -1,7 +1,8 @@
 namespace Spinneret.Game.UI.Pages.Ovipositors;
 
 /// <summary>A kind to queue, or a lock with the level that opens it.</summary>
-public sealed class SpiderButton(SpiderSelection.Parts parts, Box unlockButton, Label unlockPrice, Box lockPart, Label unlockLevel)
+public sealed class SpiderButton(
+    SpiderSelection.Parts parts, Box unlockButton, Label unlockPrice, Box lockPart, Label unlockLevel)
     : SpiderUnlockSelection(parts, unlockButton, unlockPrice)
 {
     public required CurrencyIcon UnlockCurrency { get; init; }

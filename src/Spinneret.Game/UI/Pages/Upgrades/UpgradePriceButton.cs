@@ -1,7 +1,8 @@
 namespace Spinneret.Game.UI.Pages.Upgrades;
 
 /// <summary>Takes taps in every state, so that a price out of reach can lead to the shop.</summary>
-public sealed class UpgradePriceButton(Button button, Box backEnabled, Box backDisabled, PriceTags priceTags, Box maxText) : Control
+public sealed class UpgradePriceButton(Button button, Box backEnabled, Box backDisabled, PriceTags priceTags, Box maxText)
+    : Control
 {
     public Button Button => button;
 
