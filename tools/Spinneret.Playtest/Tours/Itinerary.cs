@@ -21,5 +21,6 @@ public static class Itinerary
         new ServicesChapter(),
         new NestChapter(),
         new QuestsChapter(),
+        new ZonesChapter(),
     ];
 }

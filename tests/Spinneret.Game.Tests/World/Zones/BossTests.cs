@@ -1,0 +1,80 @@
+namespace Spinneret.Game.Tests.World.Zones;
+
+public sealed class BossTests
+{
+    private static GameManager Manager => GameManager.Instance;
+
+    private static BossZone Zone => (BossZone)Manager.ZonesManager[ZoneType.Boss]!;
+
+    [Fact]
+    public void Bosses_take_turns_and_each_kind_grants_its_recruit_once()
+    {
+        using var game = TestGame.At(38, level: 7, save =>
+        {
+            save.CurrentCampsType = CampType.Beetles;
+            save.Zones = [new() { Type = ZoneType.Monsters }, new() { Type = ZoneType.Boss, Lab = 1 }];
+        });
+
+        foreach (var (kind, isFirst) in new[] { (CampType.Beetles, true), (CampType.Scorpions, true), (CampType.Beetles, false) })
+        {
+            var camp = Assert.Single(Manager.ZonesManager.Camps.OfType<BossCamp>());
+            var recruit = kind == CampType.Beetles ? SpiderType.BeetleRecruit : SpiderType.ScorpionRecruit;
+            var (level, fallen) = (Manager.ArmyController.GetModelByType(recruit).Level, Manager.Statistics.CampCount);
+            Assert.Equal((kind, kind), (camp.Type, Manager.ZonesManager.MonstersZone.CampsType));
+            camp.CoreStructures[0].GetDamage(100_000);
+            Assert.False(camp.IsDead || Zone.DestroyedCamp.Active);
+
+            game.Session.All<Boss>().Single(boss => boss is { IsLive: true, IsDead: false }).GetDamage(100_000);
+            if (isFirst)
+                game.Session.TapWhenReady(Manager.DialogsManager.GetDialog<RewardDialog>()!.OkButton);
+            game.RunUntil(() => Zone.DestroyedCamp.Active);
+
+            Assert.Equal(level + (isFirst ? 1 : 0), Manager.ArmyController.GetModelByType(recruit).Level);
+            Assert.Equal(fallen + 1, Manager.Statistics.CampCount);
+            Assert.True(Manager.GameScreen.BossIcon.IsTimerActive);
+            game.RunSeconds(0.1f);
+            Zone.BlockTimer.SetTime(Zone.BlockTimer.Duration);
+            game.RunUntil(() => !Zone.DestroyedCamp.Active);
+        }
+    }
+
+    [Fact]
+    public void The_boss_is_announced_once_and_the_monsters_zone_opens_after_it()
+    {
+        using var game = TestGame.At(24, level: 4, save => save.Zones = [new() { Type = ZoneType.Default, Sml = 2 }]);
+        var openings = 0;
+        Manager.DialogsManager.OnOpenDialog += dialog => openings += dialog is BossDialog ? 1 : 0;
+        game.Session.FrameEnded += game.Player.Health.ResetHealth;
+
+        // A second quest starts while the dialog is pending.
+        foreach (var camp in Manager.ZonesManager.Camps.Where(camp => camp is NotifiedCamp).ToList())
+            camp.Death();
+        game.RunUntil(() => openings > 0, limitSeconds: 70);
+        Assert.Equal(25, game.Quests.GlobalIndex);
+        Assert.False(Manager.ZonesManager.IsZoneUnlocked(ZoneType.Monsters));
+        game.Session.TapWhenReady(Manager.DialogsManager.GetDialog<BossDialog>()!.CloseButton);
+        game.RunSeconds(15);
+
+        Assert.Equal((1, false), (openings, Manager.GamePaused));
+        Assert.NotNull(Manager.ZonesManager.GetRandomCampByType(CampType.Scorpions));
+        Assert.True(Manager.GameScreen.BossIcon.IsActive);
+    }
+
+    [Fact]
+    public void A_raider_carries_a_cocoon_from_the_barn_to_its_burrow()
+    {
+        using var game = TestGame.At(23, level: 4, save => save.Nest.CocoonsCount = 1);
+        game.Session.PutPlayer(TestGame.Tuning.Map.Waypoints[5].Position);
+        game.Session.FrameEnded += game.Player.Health.ResetHealth;
+        Raider? thief = null;
+
+        game.RunSeconds(60);
+        var raiders = game.Session.All<Raider>().ToList();
+        game.RunUntil(() => (thief = raiders.Find(raider => raider.WithCocoon)) is not null, limitSeconds: 40);
+        game.RunUntil(() => !thief!.IsLive, limitSeconds: 40);
+
+        Assert.False(Manager.NestMediator.Barn.HasCocoon);
+        Assert.False(thief!.IsDead);
+        Assert.DoesNotContain(raiders, raider => raider.WithCocoon);
+    }
+}
