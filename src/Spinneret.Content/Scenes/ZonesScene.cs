@@ -96,7 +96,9 @@ public static class ZonesScene
 
     private static (CanvasGroup Plate, Label? Text) AddLockPlate(Node parent, GateLayout gate, bool asksForLevel)
     {
-        var plate = parent.AddGroundSign(5.4f, 4.6f, gate.LockPlate.Position).AddGroup("Lock plate");
+        var place = AddPlace(parent, "Lock plate", gate.LockPlate);
+        place.LocalAngles -= new Vector3(0, 180, 0);
+        var plate = place.AddGroundSign(width: 5.4f, depth: 4.6f).AddGroup();
         var card = plate.AddImage(Skins.Panel).WithBorder(2);
         card.AddIcon(Icons.Lock, asksForLevel ? 220 : 170).At(Anchor.Top, 0, -40);
         if (asksForLevel)

@@ -8,11 +8,10 @@ public sealed class CampTests
     public void Every_camp_falls_with_its_core_and_comes_back_from_the_pool_whole()
     {
         using var game = TestGame.At(12, level: 2);
-        var point = Manager.ZonesManager.Zones[0][CampVariant.Small]!.Slots[1].Point;
         game.Session.FrameEnded += game.Player.Health.ResetHealth;
         foreach (var plan in TestGame.Tuning.Camps.Camps.Where(plan => !plan.IsLair || plan.Variant != CampVariant.Lab))
         {
-            var camp = Place();
+            var camp = Place(plan.Type, plan.Variant);
             var meshes = Meshes();
             foreach (var structure in camp.CoreStructures)
             {
@@ -24,21 +23,14 @@ public sealed class CampTests
             Assert.Empty(Targets());
             game.RunUntil(() => !camp.IsLive, limitSeconds: 5.1f);
 
-            Assert.Same(camp, Place());
+            Assert.Same(camp, Place(plan.Type, plan.Variant));
+            game.RunSeconds(0.5f);
             Assert.Equal(meshes, Meshes());
             Assert.Equal(camp.Structures, Targets());
             Assert.All(camp.Structures, structure =>
                 Assert.True(structure is { IsLive: true, HealthHandler.IsFull: true, Standing.IsLive: true, Position.Y: 0 }));
             Assert.Equal(plan.Variant == CampVariant.Bonus, Shows(camp, RewardType.HealPotion));
             camp.Death();
-
-            Camp Place()
-            {
-                var placed = PoolManager.Instance.GetItem(plan.Type, plan.Variant, isNotified: false)!;
-                placed.Spawn(point);
-                game.RunSeconds(0.5f);
-                return placed;
-            }
 
             Mesh?[] Meshes() => [.. camp.Structures.Select(structure => structure.Node.Get<Visual>()!.Mesh)];
         }
@@ -52,8 +44,9 @@ public sealed class CampTests
         using var game = TestGame.At(ScriptedQuests.FirstCamp, level: 2, save => save.Zones = [new() { Sml = 2, Bonus = 1 }]);
         var (first, second, bonus) = Manager.ZonesManager.Camps.ToList() is [var a, var b, var c] ? (a, b, c) : default;
         Assert.True(Shows(first, RewardType.HealPotion) && Shows(second, RewardType.HealPotion));
+        var rewards = first.CoreStructures.SelectMany(structure => structure.Rewards);
         Assert.Equal(
-            first.CoreStructures.SelectMany(structure => structure.Rewards).Where(paid => paid.Type == RewardType.Meat).Sum(paid => paid.RewardCount),
+            rewards.Where(reward => reward.Type == RewardType.Meat).Sum(reward => reward.RewardCount),
             first.RewardPanel.Elements.Single(element => element.Type == RewardType.Meat).Count);
 
         first.Death();
@@ -68,23 +61,22 @@ public sealed class CampTests
     [Fact]
     public void A_fallen_camp_sends_no_more_waves_and_a_reused_one_does()
     {
-        using var game = TestGame.At(14, level: 2, save => save.Zones = [new() { Sml = 1 }]);
+        using var game = TestGame.At(12, level: 6);
         game.Session.FrameEnded += game.Player.Health.ResetHealth;
-        var (block, camp) = (Manager.ZonesManager.Zones[0][CampVariant.Small]!, Manager.ZonesManager.Camps.Single());
         var delay = TestGame.Tuning.Camps.Camps[0].Visit!.Waves!.Delay;
+        var camp = Place(CampType.Default, CampVariant.Small);
 
         // The first wave is due while the camp collapses.
-        game.RunSeconds(delay - block.Timer.Elapsed - 2);
+        game.RunSeconds(delay - 2);
         camp.Death();
         game.RunUntil(() => !camp.IsLive);
         Assert.False(HasWave());
 
-        block.SpawnCamp();
-        game.RunUntil(() => camp.IsLive);
+        Assert.Same(camp, Place(CampType.Default, CampVariant.Small));
         game.RunUntil(HasWave, limitSeconds: delay + 1);
 
         static bool HasWave() =>
-            Manager.UnitsManager.HumansController.Units.OfType<Human>().Any(human => human is { PresetUnit: false, Type: HumanType.Peasant });
+            Manager.UnitsManager.HumansController.Units.Any(unit => unit is Human { PresetUnit: false } and not CivilHuman);
     }
 
     [Theory]
@@ -100,6 +92,13 @@ public sealed class CampTests
         game.Session.PutSpider(type, dome.Position - dome.Node.Forward * 6);
 
         game.RunUntil(() => !dome.HealthHandler.IsFull, limitSeconds: 10);
+    }
+
+    private static Camp Place(CampType type, CampVariant variant)
+    {
+        var camp = PoolManager.Instance.GetItem(type, variant, isNotified: false)!;
+        camp.Spawn(Manager.ZonesManager.Zones[0][CampVariant.Small]!.Slots[1].Point);
+        return camp;
     }
 
     private static bool Shows(Camp camp, RewardType type) => camp.RewardPanel.Elements.Any(element => element.Type == type);

@@ -110,6 +110,8 @@ public sealed class ZonesChapter() : Chapter("zones")
         if (!withArmy)
             (save.Spiders, save.Nest.Towers, save.Nest.Webs) = (new(), [], []);
         tour.Session.StartFrom(save);
+        tour.Session.RunSeconds(2);
+        tour.Session.RunUntil(() => !GameManager.Instance.QuestManager.Tutorial.IsCameraInFly, "the camera");
     }
 
     private static void Approach(Tour tour, Camp camp, string name)
@@ -120,10 +122,10 @@ public sealed class ZonesChapter() : Chapter("zones")
 
     private static void Fight(Tour tour, Camp camp, string name)
     {
-        var front = camp.Position + s_towardsCamera * 4;
-        foreach (var (i, spider) in tour.Session.All<Spider>().Where(spider => spider.IsLive).Index())
+        var front = camp.Position + s_towardsCamera * 6;
+        foreach (var (i, spider) in tour.Session.All<Spider>().Where(spider => spider.IsLive).TakeLast(4).Index())
             spider.Node.Position = front.GetPointInRandomRadius(40 * i, 2, 3);
-        tour.Session.PutPlayer(front, settleSeconds: 2.5f);
+        tour.Session.PutPlayer(front, settleSeconds: 0.9f);
         tour.Photograph($"{name}-fight");
     }
 
