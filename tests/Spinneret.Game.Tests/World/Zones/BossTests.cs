@@ -66,6 +66,7 @@ public sealed class BossTests
         using var game = TestGame.At(23, level: 4, save => save.Nest.CocoonsCount = 1);
         game.Session.PutPlayer(TestGame.Tuning.Map.Waypoints[5].Position);
         game.Session.FrameEnded += game.Player.Health.ResetHealth;
+        game.Session.Stage.Publisher.Ads.Interstitials.Available = false;
         Raider? thief = null;
 
         game.RunSeconds(60);

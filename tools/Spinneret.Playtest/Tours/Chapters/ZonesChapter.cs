@@ -54,7 +54,7 @@ public sealed class ZonesChapter() : Chapter("zones")
             // Placed by hand, since the nest's zone draws the type of its small camps.
             var camp = PoolManager.Instance.GetItem(plan.Type, plan.Variant, isNotified: false)!;
             camp.Spawn(Zones[zone]![plan.Variant]!.Slots[0].Point);
-            Approach(tour, camp, name);
+            FlyTo(tour, camp.Node, name);
             if (plan.Variant == CampVariant.Bonus)
                 continue;
 
@@ -70,14 +70,13 @@ public sealed class ZonesChapter() : Chapter("zones")
         var name = $"boss-{Lower(kind)}";
         Start(tour, kind, new() { Type = ZoneType.Boss, Lab = 1 });
         var camp = Zones.Camps.OfType<BossCamp>().Single();
-        Approach(tour, camp, name);
+        FlyTo(tour, camp.Node, name);
         Fight(tour, camp, name);
         if (kind != CampType.Scorpions)
             return;
 
         Start(tour, kind, new() { Type = ZoneType.Boss });
-        tour.Session.PutPlayer(((BossZone)Zones[ZoneType.Boss]!).DestroyedCamp.Position + s_towardsCamera * 6, settleSeconds: 1.5f);
-        tour.Photograph("boss-ruin");
+        FlyTo(tour, ((BossZone)Zones[ZoneType.Boss]!).DestroyedCamp, "boss-ruin");
     }
 
     private static void Raid(Tour tour)
@@ -87,7 +86,7 @@ public sealed class ZonesChapter() : Chapter("zones")
         foreach (var kind in (CampType[])[CampType.Scorpions, CampType.Beetles])
         {
             Start(tour, kind, new() { Type = ZoneType.Boss }, withArmy: false);
-            session.PutPlayer((burrow with { Bearing = burrow.Bearing - 10 }).Position);
+            session.PutPlayer((burrow with { Bearing = burrow.Bearing - 3, Distance = burrow.Distance - 14 }).Position);
             session.All<RaiderSpawner>().Single().Spawn();
             session.RunSeconds(1.2f);
             tour.Photograph($"raiders-{Lower(kind)}");
@@ -96,16 +95,15 @@ public sealed class ZonesChapter() : Chapter("zones")
         var raiders = session.All<Raider>().ToList();
         session.PutPlayer(-burrow.Position / 2);
         session.RunUntil(() => raiders.Exists(raider => raider.WithCocoon), "a theft", limitSeconds: 60);
-        session.RunSeconds(3);
-        session.PutPlayer(raiders.First(raider => raider.WithCocoon).Position - s_towardsCamera * 7);
-        tour.Photograph("raiders-theft");
+        session.RunSeconds(6);
+        FlyTo(tour, raiders.First(raider => raider.WithCocoon).Node, "raiders-theft");
     }
 
     /// <summary>A late game in which only the one zone has camps.</summary>
     private static void Start(Tour tour, CampType monsters, ZoneData zone, bool withArmy = true)
     {
         var save = StagedSave.Late(tour.Session.Game.Tuning);
-        save.CurrentCampsType = monsters;
+        (save.CurrentCampsType, save.Player.MutationBranches) = (monsters, []);
         save.Zones = [.. Enum.GetValues<ZoneType>().Select(type => type == zone.Type ? zone : new() { Type = type })];
         if (!withArmy)
             (save.Spiders, save.Nest.Towers, save.Nest.Webs) = (new(), [], []);
@@ -114,10 +112,13 @@ public sealed class ZonesChapter() : Chapter("zones")
         tour.Session.RunUntil(() => !GameManager.Instance.QuestManager.Tutorial.IsCameraInFly, "the camera");
     }
 
-    private static void Approach(Tour tour, Camp camp, string name)
+    private static void FlyTo(Tour tour, Node place, string name)
     {
-        tour.Session.PutPlayer(camp.Position + s_towardsCamera * 9, settleSeconds: 0.8f);
+        var tutorial = GameManager.Instance.QuestManager.Tutorial;
+        tutorial.EnableTutorialCamera(place, time: 3);
+        tour.Session.RunSeconds(2);
         tour.Photograph(name);
+        tour.Session.RunUntil(() => !tutorial.IsCameraInFly, "the camera");
     }
 
     private static void Fight(Tour tour, Camp camp, string name)
