@@ -98,9 +98,9 @@ public static class ZonesScene
     {
         var place = AddPlace(parent, "Lock plate", gate.LockPlate);
         place.LocalAngles -= new Vector3(0, 180, 0);
-        var plate = place.AddGroundSign(width: 5.4f, depth: 4.6f).AddGroup();
+        var plate = place.AddGroundSign(width: 4.8f, depth: 4.4f).AddGroup();
         var card = plate.AddImage(Skins.Panel).WithBorder(2);
-        card.AddIcon(Icons.Lock, asksForLevel ? 220 : 170).At(Anchor.Top, 0, -40);
+        card.AddIcon(Icons.Lock, asksForLevel ? 200 : 160).At(Anchor.Top, 0, -40);
         if (asksForLevel)
             return (plate, card.AddLabel(TextStyle.Huge).AlongBottom(140, inset: 55, sides: 40));
 

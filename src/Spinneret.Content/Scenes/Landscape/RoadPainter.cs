@@ -1,3 +1,4 @@
+using Spinneret.Content.Models.Camps;
 using Spinneret.Content.Models.Scenery;
 
 namespace Spinneret.Content.Scenes.Landscape;
@@ -21,7 +22,7 @@ internal sealed class RoadPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
             Ribbon(road, GroundLevel.Verge, Verge, VergeWidth);
             Ribbon(road, GroundLevel.Road, Surface, 0);
             Clearing(road.Steps[0].From, road.HalfWidth);
-            foreach (var step in road.Steps.Skip(JunctionSteps))
+            foreach (var step in road.Steps.Skip(JunctionSteps).Where(step => !IsUnderCamp(step.At(0.5f))))
                 Mark(step, road.HalfWidth);
         }
 
@@ -32,6 +33,10 @@ internal sealed class RoadPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
                 Gravel(slot.Position + dice.Offset(ClearingRadius * 0.65f));
         }
     }
+
+    // Rails stand higher than a camp's ground, and would show through it.
+    private bool IsUnderCamp(Vector3 point) =>
+        terrain.Map.Slots.Any(slot => Vector3.Distance(slot.Position, point) < CampGrounds.Radius);
 
     private void Clearing(Vector3 center, float radius)
     {

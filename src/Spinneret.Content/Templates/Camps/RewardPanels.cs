@@ -8,7 +8,7 @@ internal static class RewardPanels
     private const float IconSide = 54;
 
     // Over the yard's far side; any higher, and the counters would cover it from the camp's front.
-    private const float Lift = 270;
+    private const float Lift = 300;
 
     private static readonly Dictionary<RewardType, Sprite> s_sprites = new()
     {

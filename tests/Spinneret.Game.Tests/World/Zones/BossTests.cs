@@ -63,10 +63,9 @@ public sealed class BossTests
     [Fact]
     public void A_raider_carries_a_cocoon_from_the_barn_to_its_burrow()
     {
-        using var game = TestGame.At(23, level: 4, save => save.Nest.CocoonsCount = 1);
+        using var game = TestGame.At(22, level: 4, save => save.Nest.CocoonsCount = 1);
         game.Session.PutPlayer(TestGame.Tuning.Map.Waypoints[5].Position);
         game.Session.FrameEnded += game.Player.Health.ResetHealth;
-        game.Session.Stage.Publisher.Ads.Interstitials.Available = false;
         Raider? thief = null;
 
         game.RunSeconds(60);

@@ -86,9 +86,9 @@ public sealed class ZonesChapter() : Chapter("zones")
         foreach (var kind in (CampType[])[CampType.Scorpions, CampType.Beetles])
         {
             Start(tour, kind, new() { Type = ZoneType.Boss }, withArmy: false);
-            session.PutPlayer((burrow with { Bearing = burrow.Bearing - 3, Distance = burrow.Distance - 14 }).Position);
+            session.PutPlayer((burrow with { Bearing = burrow.Bearing - 8, Distance = burrow.Distance + 4 }).Position);
             session.All<RaiderSpawner>().Single().Spawn();
-            session.RunSeconds(1.2f);
+            session.RunSeconds(0.7f);
             tour.Photograph($"raiders-{Lower(kind)}");
         }
 
