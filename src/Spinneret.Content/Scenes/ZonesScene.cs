@@ -132,6 +132,7 @@ public static class ZonesScene
     {
         var burrow = AddPlace(parent, "Burrow", tuning.Map.Burrow);
         burrow.AddPiece("Mouth", Lairs.RaiderBurrow, s_scenery);
-        return burrow.Add(new RaiderSpawner(kind, tuning.Zones.Raids.Cooldown) { UnitsCount = tuning.Zones.Raids.Raiders, MaxRadius = 3 });
+        var raids = tuning.Zones.Raids;
+        return burrow.Add(new RaiderSpawner(kind, raids.Cooldown) { UnitsCount = raids.Raiders, MaxRadius = 3 });
     }
 }

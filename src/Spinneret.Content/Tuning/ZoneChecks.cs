@@ -39,7 +39,8 @@ internal static class ZoneChecks
                 {
                     var camp = game.Camps.Camps.FirstOrDefault(camp => camp.Type == type && camp.Variant == block.Variant);
                     check.That(camp is not null && (camp.IsLair || (visited ? camp.Visit : camp.Garrison) is not null),
-                        $"{field}.blocks[{b}]", $"needs a {block.Variant} camp of type {type} with a {(visited ? "visit" : "garrison")}");
+                        $"{field}.blocks[{b}]",
+                        $"needs a {block.Variant} camp of type {type} with a {(visited ? "visit" : "garrison")}");
                 }
             }
         }
@@ -52,7 +53,8 @@ internal static class ZoneChecks
         foreach (var (i, camp) in tuning.Camps.Index())
         {
             var field = $"camps[{i}]";
-            check.That(camp.Structures[0] is { IsCore: true, FromLevel: 0 }, $"{field}.structures[0]", "must be core, at every level");
+            check.That(camp.Structures[0] is { IsCore: true, FromLevel: 0 }, $"{field}.structures[0]",
+                "must be core, at every level");
             check.That(camp.Structures.All(structure => camp.GrowsWithPlayer ? structure.IsCore : structure.FromLevel == 0),
                 $"{field}.structures", "only a small cops camp grows by level, and all its structures are core");
             CheckWaves(camp.Garrison, $"{field}.garrison.waves");
@@ -60,7 +62,8 @@ internal static class ZoneChecks
         }
 
         void CheckWaves(GarrisonTuning? garrison, string field) => check.That(
-            garrison?.Waves is not { } waves || waves.Budgets(garrison.Strength.Min(), balance.IterationInterval, false).Step >= 1,
+            garrison?.Waves is not { } waves
+            || waves.Budgets(garrison.Strength.Min(), balance.IterationInterval, false).Step >= 1,
             field, "a step must be able to spend 1 at every level, or no wave ever comes");
     }
 }

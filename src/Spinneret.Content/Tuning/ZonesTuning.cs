@@ -3,7 +3,8 @@ using System.ComponentModel.DataAnnotations;
 namespace Spinneret.Content.Tuning;
 
 /// <param name="PopUpSeconds">For which a newly opened zone is announced.</param>
-public sealed record ZonesTuning(IReadOnlyList<ZoneTuning> Zones, float PopUpSeconds, AnnouncementTuning Announcement, RaidTuning Raids);
+public sealed record ZonesTuning(
+    IReadOnlyList<ZoneTuning> Zones, float PopUpSeconds, AnnouncementTuning Announcement, RaidTuning Raids);
 
 /// <param name="Cooldown">Seconds between two raids; the first comes after a minute.</param>
 public sealed record RaidTuning([Range(1, 20)] int Raiders, float Cooldown);

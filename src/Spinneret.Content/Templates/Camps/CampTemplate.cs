@@ -22,7 +22,7 @@ internal static class CampTemplate
             root.AddChild(EffectModels.BonusGlow(radius: 1.4f)).Active = true;
 
         var built = camp.Structures
-            .Select((plan, i) => (Plan: plan, Structure: root.AddStructure(plan, Stats(tuning.Camps[plan.Building], camp, i == 0))))
+            .Select((plan, i) => root.AddStructure(plan, Stats(tuning.Camps[plan.Building], camp, paysPotions: i == 0)))
             .ToList();
         var (type, variant, panel) = (camp.Type, camp.Variant, RewardPanels.Panel());
         var spawner = AddSpawner(root, tuning.Humans, camp, isVisit ? camp.Visit : camp.Garrison);
@@ -50,8 +50,7 @@ internal static class CampTemplate
         (result.Structures, result.CoreStructures) = (Those(_ => true), Those(plan => plan.IsCore));
         return root.Add(result);
 
-        CampStructure[] Those(Func<StructureTuning, bool> wanted) =>
-            [.. built.Where(entry => wanted(entry.Plan)).Select(entry => entry.Structure)];
+        CampStructure[] Those(Func<StructureTuning, bool> wanted) => [.. built.Where((_, i) => wanted(camp.Structures[i]))];
     }
 
     public static void AddGround(this Node camp, CampType type, CampVariant variant) =>
@@ -81,7 +80,8 @@ internal static class CampTemplate
         HumanConfig[] kinds = [.. garrison.Kinds.Select(kind => humans[kind])];
         return root.Add(garrison switch
         {
-            { Waves: { } waves } => new WaveHumanSpawner(kinds, garrison.Strength, waves) { MinRadius = YardInner, MaxRadius = YardOuter },
+            { Waves: { } waves } =>
+                new WaveHumanSpawner(kinds, garrison.Strength, waves) { MinRadius = YardInner, MaxRadius = YardOuter },
             { Laborants: > 0 } => new LabHumanSpawner(kinds, garrison.Strength, humans[HumanType.Laborant], garrison.Laborants)
             {
                 MinRadius = YardInner,

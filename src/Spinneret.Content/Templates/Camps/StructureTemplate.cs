@@ -66,7 +66,13 @@ internal static class StructureTemplate
                 Standing = standing,
                 DamageRadiusModifier = reach,
             },
-            _ => new CampStructure { HealthHandler = health, Rewards = rewards, Standing = standing, DamageRadiusModifier = reach },
+            _ => new CampStructure
+            {
+                HealthHandler = health,
+                Rewards = rewards,
+                Standing = standing,
+                DamageRadiusModifier = reach,
+            },
         });
 
         UndergroundAnimation Sinking() => node.Add(new UndergroundAnimation(Beside(EffectModels.GroundChurn(model.Radius))));

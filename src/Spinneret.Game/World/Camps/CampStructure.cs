@@ -16,7 +16,8 @@ public class CampStructure : GameComponent, IHealth, IHuman
     public float DamageRadiusModifier { get; init; } = 1;
 
     /// <summary>The rewards that it would pay now.</summary>
-    public IEnumerable<ProviderSettings> Providers => Rewards.Where(reward => reward.Type != RewardType.HealPotion || _camp.PaysPotion);
+    public IEnumerable<ProviderSettings> Providers =>
+        Rewards.Where(reward => reward.Type != RewardType.HealPotion || _camp.PaysPotion);
 
     /// <summary>Puts it up, whole, whatever became of it the last time.</summary>
     public virtual void Init(Camp camp)

@@ -94,6 +94,25 @@ public sealed class CampTests
         game.RunUntil(() => !dome.HealthHandler.IsFull, limitSeconds: 10);
     }
 
+    [Theory]
+    [InlineData(2, 3, 3)]
+    [InlineData(9, 4, 5)]
+    [InlineData(15, 6, 6)]
+    public void A_cops_camp_is_built_for_the_level_or_the_one_before(int level, int fewest, int most)
+    {
+        using var game = TestGame.At(12, level);
+        SortedSet<int> sizes = [];
+
+        for (var i = 0; i < 20; i++)
+        {
+            var camp = Place(CampType.Cops, CampVariant.Small);
+            sizes.Add(camp.Node.GetAllBelow<CampStructure>().Count(structure => structure.IsLive));
+            camp.Release();
+        }
+
+        Assert.Equal((fewest, most), (sizes.Min, sizes.Max));
+    }
+
     private static Camp Place(CampType type, CampVariant variant)
     {
         var camp = PoolManager.Instance.GetItem(type, variant, isNotified: false)!;

@@ -77,4 +77,26 @@ public sealed class BossTests
         Assert.False(thief!.IsDead);
         Assert.DoesNotContain(raiders, raider => raider.WithCocoon);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_theft_comes_to_nothing_if_the_raider_dies_or_the_cocoon_is_claimed(bool dies)
+    {
+        using var game = TestGame.At(22, level: 3, save => save.Nest.CocoonsCount = 1);
+        game.Session.PutPlayer(TestGame.Tuning.Map.Waypoints[5].Position);
+        var (barn, raider) = (Manager.NestMediator.Barn, Manager.UnitsManager.GetMonster<ScorpionRaider>()!);
+        raider.SetStartPoint(barn.Position with { Y = 0 });
+        game.RunUntil(() => raider.Animator.GetFlag("CocoonTheft"));
+
+        if (dies)
+            raider.GetDamage(100_000);
+        else
+            Assert.NotNull(barn.GetCocoon());
+        game.RunSeconds(11);
+
+        Assert.False(raider.WithCocoon);
+        Assert.True(barn.HasCocoon);
+        Assert.Equal(dies, !raider.Agent.Enabled);
+    }
 }

@@ -30,7 +30,7 @@ public sealed class ZoneTests
         game.Manager.Save(forceSave: true);
         var save = game.StoredSave;
         save.Zones.Single(zone => zone.Type == ZoneType.Woodcutter).SmlTime = 40;
-        save.Time.Offline = game.Session.Clock.GetUtcNow().UtcDateTime.AddSeconds(-secondsAway).ToString(CultureInfo.InvariantCulture);
+        save.Time.Offline = GameTime.UtcNow.AddSeconds(-secondsAway).ToString(CultureInfo.InvariantCulture);
 
         game.Session.StartFrom(save);
 

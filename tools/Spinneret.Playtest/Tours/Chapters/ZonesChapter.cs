@@ -86,14 +86,12 @@ public sealed class ZonesChapter() : Chapter("zones")
         foreach (var kind in (CampType[])[CampType.Scorpions, CampType.Beetles])
         {
             Start(tour, kind, new() { Type = ZoneType.Boss }, withArmy: false);
-            session.PutPlayer((burrow with { Bearing = burrow.Bearing - 8, Distance = burrow.Distance + 4 }).Position);
+            session.PutPlayer(-burrow.Position / 2);
             session.All<RaiderSpawner>().Single().Spawn();
-            session.RunSeconds(0.7f);
-            tour.Photograph($"raiders-{Lower(kind)}");
+            FlyTo(tour, session.All<Raider>().First(raider => raider.IsLive).Node, $"raiders-{Lower(kind)}");
         }
 
         var raiders = session.All<Raider>().ToList();
-        session.PutPlayer(-burrow.Position / 2);
         session.RunUntil(() => raiders.Exists(raider => raider.WithCocoon), "a theft", limitSeconds: 60);
         session.RunSeconds(6);
         FlyTo(tour, raiders.First(raider => raider.WithCocoon).Node, "raiders-theft");
