@@ -4,7 +4,7 @@ using Spinneret.Content.Tuning;
 
 namespace Spinneret.Content.Scenes;
 
-/// <summary>The quest manager and the tutorial's three props: the floor arrow, the flying camera and the hand.</summary>
+/// <summary>The quest manager and the tutorial's props: the floor arrow, the flying camera and the hands.</summary>
 public static class QuestScene
 {
     private const float HandSide = 210;
@@ -19,6 +19,7 @@ public static class QuestScene
     {
         var root = parent.AddChild("Quests");
         var camera = root.AddChild("Tutorial camera").Add(new VirtualCamera { Priority = 8, Offset = CameraRig.Offset });
+        AddDragHint(canvas);
         var hand = Hand(canvas, meatButton, mutagenButton);
         return root.Add(new QuestManager
         {
@@ -44,6 +45,18 @@ public static class QuestScene
         var pointer = parent.AddChild(new Node("Target pointer") { Active = false });
         var arrow = pointer.AddPiece("Floor arrow", strip.Build(), material, new(0, ArrowHeight, 0), castsShadow: false);
         return pointer.Add(new TargetPointer(arrow, material, player));
+    }
+
+    private static void AddDragHint(Canvas canvas)
+    {
+        var root = canvas.AddBox("Drag hint").Sized(900, 520).At(Anchor.Bottom, 0, 220);
+        var group = root.AddGroup();
+        group.Alpha = 0;
+        group.AddPill().Faded(0.6f).Sized(70, 260).At(Anchor.Top);
+        var hand = group.AddIcon(Icons.Hand, 170).At(Anchor.Top, 0, -215);
+        group.AddLabel(TextStyle.Title).Localized("DragToWalk").AlongBottom(80, 60);
+        group.AddLabel(TextStyle.Heading).Localized("LetGoToBite").AlongBottom(64);
+        root.Add(new DragHint(group, hand.Box));
     }
 
     private static TutorialHand Hand(Canvas canvas, Box meatButton, Box mutagenButton)

@@ -28,6 +28,19 @@ public sealed class FirstBlockTests : IDisposable
     }
 
     [Fact]
+    public void The_drag_hint_lets_the_first_drag_through_and_then_leaves()
+    {
+        Session.PlayTutorialTo(0);
+        _game.RunSeconds(1);
+        var hint = Session.All<DragHint>().Single();
+
+        var onHint = ((Box)hint.Node).WorldRect.Center;
+        Session.Drag(onHint, onHint + new Vector2(0, 200), seconds: 1);
+
+        Assert.True(hint.IsDestroyed);
+    }
+
+    [Fact]
     public void The_block_ends_with_a_warrior_and_the_camera_arrow_and_hand_put_away()
     {
         Session.PlayTutorialTo(6);

@@ -79,6 +79,22 @@ public sealed class QuestChainTests
         game.Session.RunUntilQuest(7);
     }
 
+    [Theory]
+    [InlineData(6, 3, typeof(Barn))]
+    [InlineData(7, 0, typeof(Human))]
+    [InlineData(7, 1, typeof(Hole))]
+    public void The_arrow_allows_for_what_the_player_carries(int quest, int cocoons, Type expected)
+    {
+        using var game = TestGame.At(quest);
+        game.Session.RunUntilQuest(quest);
+
+        for (var i = 0; i < cocoons; i++)
+            game.Player.Stack.Add(game.Player.Node);
+        game.RunSeconds(0.1f);
+
+        Assert.Contains(game.Quests.TutorialProps.TargetPointer.Target!.Components, expected.IsInstanceOfType);
+    }
+
     [Fact]
     public void The_upgrade_quest_waits_for_meat_and_its_hand_leaves_when_the_page_opens()
     {

@@ -2,7 +2,9 @@ namespace Spinneret.Game.World.Quests.Kinds;
 
 public sealed class CollectCocoonQuest(QuestSetup setup) : Quest(setup)
 {
-    public override Node? PointerTarget => IsFirst ? Tutorial.NearestPrey : null;
+    // Most players begin the second of these with the tutorial's enemy on their back, and run out of room on the way.
+    public override Node? PointerTarget =>
+        IsFirst ? Tutorial.NearestPrey : Game.Player.Stack.IsFull ? Game.NestMediator.Barn.Node : null;
 
     private bool IsFirst => GlobalID == ScriptedQuests.FirstCocoon;
 
