@@ -14,6 +14,9 @@ public sealed record NestScene(
     /// <summary>The camera's, so that within the nest x and z run to the right of the screen and up it.</summary>
     private const float Yaw = 30;
 
+    /// <summary>The navigation area of the nest's floor. Civilians keep to open ground, so they stroll round it.</summary>
+    private const int FloorArea = 2;
+
     public static IEnumerable<PoolController> Pools(GameTuning tuning) =>
         [PickupTemplates.Pickups(tuning.Nest.PickupRotationSpeed), PickupTemplates.Blots()];
 
@@ -21,6 +24,7 @@ public sealed record NestScene(
     {
         var (nest, places) = (parent.AddChild("Nest"), tuning.Nest.Places);
         nest.LocalAngles = new(0, Yaw, 0);
+        nest.Add(new GroundArea(FloorArea, Footprint.Circle(tuning.Map.NestRadius)));
         Node Site(string name, Vector2 place) => nest.AddChild(name, Spot(place));
 
         var (holeRoot, brood) = (Site("Hole", places.Hole), BroodScene.Build(nest, tuning));
