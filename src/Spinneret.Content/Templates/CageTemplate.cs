@@ -13,7 +13,8 @@ internal static class CageTemplate
     {
         var (root, material) = (new Node("Cage"), new Material());
         root.AddPiece("Floor", CageModels.Floor, material);
-        root.Add(Collider.Box(ColliderRole.Solid, new(CageModels.Side, CageModels.Height, CageModels.Side), new(0, CageModels.Height / 2, 0)));
+        root.Add(Collider.Box(
+            ColliderRole.Solid, new(CageModels.Side, CageModels.Height, CageModels.Side), new(0, CageModels.Height / 2, 0)));
         root.Add(new Blocker(Footprint.Box(CageModels.Side, CageModels.Side)));
 
         Node[] walls = [.. Enumerable.Range(0, Walls).Select(Wall)];

@@ -6,7 +6,8 @@ internal static class ServicesChecks
 {
     private static readonly RewardAdType[] s_iconReasons =
     [
-        RewardAdType.MeatIcon, RewardAdType.MutagenIcon, RewardAdType.ExperienceIcon, RewardAdType.HealPotionIcon, RewardAdType.BonesIcon,
+        RewardAdType.MeatIcon, RewardAdType.MutagenIcon, RewardAdType.ExperienceIcon,
+        RewardAdType.HealPotionIcon, RewardAdType.BonesIcon,
     ];
 
     public static void Ads(AdsTuning ads, TuningCheck check)
@@ -15,14 +16,16 @@ internal static class ServicesChecks
         check.OneEach(placed, Enum.GetValues<RewardAdType>(), "placementNames");
         check.That(ads.AdClickDuration > 0, "adClickDuration", "must be above 0");
         foreach (var (i, offer) in ads.RewardsAdData.Index())
-            check.That(s_iconReasons.Contains(offer.RewardAdType), $"rewardsAdData[{i}].rewardAdType", "is nothing that the icon can give");
+            check.That(s_iconReasons.Contains(offer.RewardAdType), $"rewardsAdData[{i}].rewardAdType", "is not the icon's");
     }
 
     public static void Cages(CagesTuning cages, TuningCheck check)
     {
         check.OneEach(cages.Kinds, [], "kinds");
-        check.That(cages.Kinds.All(kind => kind is >= SpiderType.Warrior and <= SpiderType.Warlord), "kinds", "must be adult spiders");
-        check.That(cages.ButtonShowDistance <= cages.TimerShowDistance, "buttonShowDistance", "must not exceed timerShowDistance");
+        check.That(cages.Kinds.All(kind => kind is >= SpiderType.Warrior and <= SpiderType.Warlord), "kinds",
+            "must be adult spiders");
+        check.That(cages.ButtonShowDistance <= cages.TimerShowDistance, "buttonShowDistance",
+            "must not exceed timerShowDistance");
     }
 
     public static void Shop(ShopTuning shop, TuningCheck check)
@@ -36,12 +39,14 @@ internal static class ServicesChecks
             {
                 var field = $"sections[{i}].products[{j}]";
                 Colours(product.Colours ?? section.Colours, $"{field}.colours");
-                check.That(product.Rewards.Length == 1 || section.Products.Length == 1, field, "a bundle needs a section to itself");
+                check.That(product.Rewards.Length == 1 || section.Products.Length == 1, field,
+                    "a bundle needs a section to itself");
                 Product(product, field, check);
             }
         }
 
-        void Colours(string name, string field) => check.That(shop.Colours.ContainsKey(name), field, $"there are no colours \"{name}\"");
+        void Colours(string name, string field) =>
+            check.That(shop.Colours.ContainsKey(name), field, $"there are no colours \"{name}\"");
     }
 
     private static void Product(ProductTuning product, string field, TuningCheck check)

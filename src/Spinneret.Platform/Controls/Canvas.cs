@@ -4,9 +4,9 @@ namespace Spinneret.Platform.Controls;
 public enum CanvasLayer
 {
     Game,
+    Developer,
     Loading,
     Advertisement,
-    Developer,
 }
 
 /// <summary>

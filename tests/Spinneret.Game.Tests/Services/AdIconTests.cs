@@ -52,7 +52,10 @@ public sealed class AdIconTests
         using var game = TestGame.Fresh();
         var first = TestGame.Tuning.Ads.RewardsAdData[0] with { ShowChance = 1, MinLevel = 2, MinQuest = 5 };
         RewardAdData[] offers =
-            [first with { ShowChance = 0 }, first with { MinLevel = 3 }, first with { MinQuest = 6 }, first, first with { ShowChance = 3 }];
+        [
+            first with { ShowChance = 0 }, first with { MinLevel = 3 }, first with { MinQuest = 6 },
+            first, first with { ShowChance = 3 },
+        ];
         var ads = new RewardAdsWrapper(TestGame.Tuning.Ads with { RewardsAdData = offers }, new(new()));
 
         var drawn = Enumerable.Range(0, 2000).Select(_ => Array.IndexOf(offers, ads.GetWeighedRandomAdData(2, 5))).ToList();

@@ -9,7 +9,8 @@ internal static class AnalyticsFile
     {
         var before = Lines(game).Length;
         action();
-        return [.. Lines(game).Skip(before).Select(line => string.Join(' ', JsonNode.Parse(line)!.AsObject().Select(each => each.Value)))];
+        return [.. Lines(game).Skip(before)
+            .Select(line => string.Join(' ', JsonNode.Parse(line)!.AsObject().Select(each => each.Value)))];
     }
 
     private static string[] Lines(TestGame game)

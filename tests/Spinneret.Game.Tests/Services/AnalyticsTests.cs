@@ -45,7 +45,10 @@ public sealed class AnalyticsTests : IDisposable
 
     [Fact]
     public void Tutorial_steps_only_go_forward() => Assert.Equal(
-        ["tutorialStepStarted 0", "tutorialStepStarted 4", "tutorialStepCompleted", "attribution Harvest_a_lot_of_meat_checkpoint"],
+        [
+            "tutorialStepStarted 0", "tutorialStepStarted 4", "tutorialStepCompleted",
+            "attribution Harvest_a_lot_of_meat_checkpoint",
+        ],
         _game.EventsOf(() =>
         {
             Array.ForEach([0, 0, 4, 2], _analytics.TutorialStepStarted);

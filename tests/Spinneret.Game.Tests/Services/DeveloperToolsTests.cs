@@ -23,8 +23,9 @@ public sealed class DeveloperToolsTests
 
         foreach (var name in (string[])
         [
-            "Cheats", "+100 meat", "+100 mutagen", "+15% level", "+30% bones", "Barn cocoon", "Language", "Next page", "Warrior", "Worker",
-            "Knight", "Shooter", "Next page", "Quest step", "Quest done", "Hide quest", "Show quest", "Death dialog", "Close cheats",
+            "Cheats", "+100 meat", "+100 mutagen", "+15% level", "+30% bones", "Barn cocoon", "Language",
+            "Next page", "Warrior", "Worker", "Knight", "Shooter",
+            "Next page", "Quest step", "Quest done", "Hide quest", "Show quest", "Death dialog", "Close cheats",
         ])
         {
             game.Session.TapNamed(name);
@@ -72,7 +73,8 @@ public sealed class DeveloperToolsTests
     {
         using var game = Start();
         var (session, manager) = (game.Session, game.Manager);
-        session.All<CloudConnector>().Single().Adapter.SaveDevSaveData(new("1.0.0", 1, "{\"quest\":") { Name = "Developer" }, null, null);
+        session.All<CloudConnector>().Single().Adapter
+            .SaveDevSaveData(new("1.0.0", 1, "{\"quest\":") { Name = "Developer" }, null, null);
 
         session.TapAndSettle(OpenCloudSaves(session).Rows.Single().ButtonLoad);
         manager.ChangeMeat(5);
@@ -87,7 +89,8 @@ public sealed class DeveloperToolsTests
     {
         using var game = Start();
         File.WriteAllText(
-            Path.Combine(game.Session.Folder, "backend.json"), """{"address":"https://example.test","applicationId":"app","key":"s3cret"}""");
+            Path.Combine(game.Session.Folder, "backend.json"),
+            """{"address":"https://example.test","applicationId":"app","key":"s3cret"}""");
         game.Restart();
 
         var panel = OpenCloudSaves(game.Session);

@@ -5,8 +5,8 @@ namespace Spinneret.Game.Tests.Services;
 public sealed class InterstitialTests
 {
     private static readonly InterstitialData s_schedule = new(
-        StartQuest: 1, FirstInterstitial: 20, OnlyOnAction: true, DefaultTimer: 15, TimerAfterRV: 25, LevelCheckerRV: 3, ViewCountRV: 2,
-        TimerForNoneRV: 10);
+        StartQuest: 1, FirstInterstitial: 20, OnlyOnAction: true, DefaultTimer: 15,
+        TimerAfterRV: 25, LevelCheckerRV: 3, ViewCountRV: 2, TimerForNoneRV: 10);
 
     [Fact]
     public void One_that_is_due_waits_for_an_action_is_announced_and_pauses_the_game()

@@ -5,7 +5,8 @@ public sealed class RemoteTuningTests
     private const string Tuned = """
         {
           "I_INTERSTITAL_SECONDS_AFTER_RV": 77, "I_RESOURCE_MEAT_PER_COCOON": 8, "B_HVA_ENABLED": true,
-          "S_DOUBLEMEATADS": "{\"enabled\":true,\"showRetryDelay\":1,\"activeTime\":2,\"hiddenTime\":3,\"meatBonus\":4,\"meatBonusDuration\":5}"
+          "S_DOUBLEMEATADS":
+            "{\"enabled\":true,\"showRetryDelay\":1,\"activeTime\":2,\"hiddenTime\":3,\"meatBonus\":4,\"meatBonusDuration\":5}"
         }
         """;
 

@@ -22,7 +22,9 @@ public sealed class RewardedVideoTests
         });
 
         Assert.Equal([answer], _answers);
-        Assert.Equal(actions.Split(' ').Select(action => $"ad {action} RewardedVideo house cage"), events.Where(each => each.StartsWith("ad ")));
+        Assert.Equal(
+            actions.Split(' ').Select(action => $"ad {action} RewardedVideo house cage"),
+            events.Where(each => each.StartsWith("ad ")));
         Assert.Equal(1, game.Preferences.GetInt("analytics-rewardAd"));
         Assert.True(game.Manager.RewardAdsWrapper.IsRewardedVideoAdAvailable);
     }
@@ -71,5 +73,6 @@ public sealed class RewardedVideoTests
         Assert.Null(game.Manager.GameScreen.Tabs.GetActiveTab());
     }
 
-    private void Request(RewardAdsWrapper ads) => ads.Request(RewardAdType.Cage, () => _answers.Add("reward"), () => _answers.Add("none"));
+    private void Request(RewardAdsWrapper ads) =>
+        ads.Request(RewardAdType.Cage, () => _answers.Add("reward"), () => _answers.Add("none"));
 }

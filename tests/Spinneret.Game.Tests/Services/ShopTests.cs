@@ -11,7 +11,8 @@ public sealed class ShopTests
         var session = game.Session;
         session.Buy("free-meat");
         session.ConfirmReward();
-        Assert.Equal((10, null, false), (game.Manager.Meat, game.Manager.GameScreen.Tabs.GetActiveTab(), game.Manager.GamePaused));
+        Assert.Equal((10, false), (game.Manager.Meat, game.Manager.GamePaused));
+        Assert.Null(game.Manager.GameScreen.Tabs.GetActiveTab());
 
         game.Restart(away: TimeSpan.FromMinutes(9));
         session.TapShopTab();
@@ -65,7 +66,12 @@ public sealed class ShopTests
             BuyMethod = BuyMethod.FREE,
             Rewards = [],
             HasConfirmationDialog = false,
-            Limitations = new() { IsHiddenOnActiveLimitation = true, CooldownDurationInSeconds = 200, TimeLimitedOfferDurationInSeconds = 100 },
+            Limitations = new()
+            {
+                IsHiddenOnActiveLimitation = true,
+                CooldownDurationInSeconds = 200,
+                TimeLimitedOfferDurationInSeconds = 100,
+            },
         };
         product.Init(game.Manager.DialogsManager, game.Manager.RewardAdsWrapper);
         var view = new ShopProductLimitationView(new());

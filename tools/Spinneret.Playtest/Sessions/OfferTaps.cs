@@ -31,7 +31,8 @@ public static class OfferTaps
             session.RunSeconds(SettleSeconds);
         }
 
-        public void ConfirmReward() => session.TapAndSettle(GameManager.Instance.DialogsManager.GetDialog<RewardDialog>()!.OkButton);
+        public void ConfirmReward() =>
+            session.TapAndSettle(GameManager.Instance.DialogsManager.GetDialog<RewardDialog>()!.OkButton);
 
         public void TapShopTab() => session.TapAndSettle(GameManager.Instance.GameScreen.Tabs.GetButton<ShopDialog>()!.Button);
 

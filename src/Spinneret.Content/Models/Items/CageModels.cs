@@ -34,7 +34,8 @@ public static class CageModels
     {
         var mesh = new MeshBuilder().Flat()
             .Paint(Wood).Box(new(0, 0.32f, 0), new(Side, 0.26f, 0.24f))
-            .Paint(DarkWood).Box(new(0, Height - 0.12f, 0), new(Side, 0.2f, 0.2f)).Box(new(Half, Height / 2, 0), new(0.32f, Height, 0.32f))
+            .Paint(DarkWood).Box(new(0, Height - 0.12f, 0), new(Side, 0.2f, 0.2f))
+            .Box(new(Half, Height / 2, 0), new(0.32f, Height, 0.32f))
             .Smooth().Paint(Iron, BrightIron);
         for (var bar = 1; bar < 5; bar++)
             mesh.Cylinder(new(Side * bar / 5 - Half, 0.4f, 0), 0.065f, Height - 0.6f, 5);

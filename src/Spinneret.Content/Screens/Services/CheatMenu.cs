@@ -4,7 +4,7 @@ using Spinneret.Game.Services.Cloud;
 
 namespace Spinneret.Content.Screens.Services;
 
-/// <summary>The developer's panel, behind a small button on the left edge. Players never see it, so it is not translated.</summary>
+/// <summary>The developer's panel, behind a small button. Players never see it, so it is not translated.</summary>
 internal static class CheatMenu
 {
     private const float ButtonWidth = 400;
@@ -20,7 +20,8 @@ internal static class CheatMenu
         var open = canvas.AddButton(Skins.Red, 116, 72).Showing("DEV").At(Anchor.Left, 6, 40).Named("Cheats");
         var panel = canvas.AddPanel().Sized(900, 1010).At(Anchor.Center, 0, -60).Hidden();
         panel.AddRibbon(520, 120).CenteredAt(Anchor.Top, 0, -4).Showing("Cheats");
-        var statistics = panel.AddWell().AlongBottom(250, 170, 42).AddLabel(TextStyle.Note).Aligned(Anchor.Left).Stretched(36, 10);
+        var statistics = panel.AddWell().AlongBottom(250, 170, 42).AddLabel(TextStyle.Note)
+            .Aligned(Anchor.Left).Stretched(36, 10);
         Box[] pages = [Page(panel), Page(panel), Page(panel)];
         var cheats = canvas.Add(new CheatMenuManager
         {
@@ -42,11 +43,13 @@ internal static class CheatMenu
             ("Warrior", () => cheats.BtnSpawnSpider(1)), ("Worker", () => cheats.BtnSpawnSpider(2)),
             ("Knight", () => cheats.BtnSpawnSpider(3)), ("Shooter", () => cheats.BtnSpawnSpider(4)));
         Fill(pages[2], Skins.Green,
-            ("Show quest", cheats.ShowQuestDialog), ("Hide quest", cheats.HideQuestDialog), ("Quest step", cheats.NextStepInQuestDialog),
-            ("Quest done", cheats.CompleteInQuestDialog), ("Death dialog", cheats.ShowDeathDialog));
+            ("Show quest", cheats.ShowQuestDialog), ("Hide quest", cheats.HideQuestDialog),
+            ("Quest step", cheats.NextStepInQuestDialog), ("Quest done", cheats.CompleteInQuestDialog),
+            ("Death dialog", cheats.ShowDeathDialog));
     }
 
-    private static Box Page(IBoxed panel) => panel.AddBox("Page").Stretched(42, 130, 42, 440).AddGrid(2, new(ButtonWidth, 130), 16);
+    private static Box Page(IBoxed panel) =>
+        panel.AddBox("Page").Stretched(42, 130, 42, 440).AddGrid(2, new(ButtonWidth, 130), 16);
 
     private static void Fill(Box list, Sprite skin, params (string Text, Action Action)[] buttons)
     {

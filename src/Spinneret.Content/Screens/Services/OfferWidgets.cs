@@ -56,7 +56,8 @@ public static class OfferWidgets
         return root.Add(new CageButton(offer, timer.Box, timer.Label, new(0, 200)));
     }
 
-    private static RVToRVTicketsIconSwitcher SwitchWithTickets(Image glyph) => glyph.Box.Add(new RVToRVTicketsIconSwitcher(glyph));
+    private static RVToRVTicketsIconSwitcher SwitchWithTickets(Image glyph) =>
+        glyph.Box.Add(new RVToRVTicketsIconSwitcher(glyph));
 
     private static void Multiplier(Box row)
     {

@@ -24,7 +24,8 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
 
     private IEnumerator<Wait> MakeOffers()
     {
-        yield return Wait.Until(() => Game.Initialized && Game.Cohortix.Initialized && Game.ScreenManager.CurrentScreen is GameScreen);
+        yield return Wait.Until(
+            () => Game.Initialized && Game.Cohortix.Initialized && Game.ScreenManager.CurrentScreen is GameScreen);
         yield return Wait.Seconds(Ads.Tuning.StartDelay);
         while (true)
         {

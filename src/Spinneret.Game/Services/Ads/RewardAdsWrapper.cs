@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Services.Ads;
 
-/// <summary>The gate of every rewarded video. It shows one, or spends a ticket, and answers by exactly one of two events.</summary>
+/// <summary>The gate of every rewarded video. It shows one or spends a ticket, and answers by one of two events.</summary>
 public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytics)
 {
     public const string RewardAdKey = "analytics-rewardAd";

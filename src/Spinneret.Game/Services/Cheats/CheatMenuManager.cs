@@ -7,7 +7,8 @@ public sealed class CheatMenuManager : GameComponent
     private const int ExperiencePercent = 15;
     private const int BonesPercent = 30;
 
-    private static readonly SpiderType[] s_spiders = [SpiderType.Warrior, SpiderType.Worker, SpiderType.Knight, SpiderType.Shooter];
+    private static readonly SpiderType[] s_spiders =
+        [SpiderType.Warrior, SpiderType.Worker, SpiderType.Knight, SpiderType.Shooter];
 
     private int _curIndex;
 

@@ -72,10 +72,15 @@ public sealed class CloudBackendAdapter : ICloudAdapter
         fail,
         success);
 
-    private static Action<string> Explained(Action<string>? fail) => message => fail?.Invoke(message == "" ? "Unknown Error" : message);
+    private static Action<string> Explained(Action<string>? fail) =>
+        message => fail?.Invoke(message == "" ? "Unknown Error" : message);
 
     private static SavesElementData ToRecord(StoredObject save) =>
-        new(save.GetString("version"), save.GetInt("level"), save.GetString("savedData")) { ObjectId = save.Id, Date = save.UpdatedAt };
+        new(save.GetString("version"), save.GetInt("level"), save.GetString("savedData"))
+        {
+            ObjectId = save.Id,
+            Date = save.UpdatedAt,
+        };
 
     private void Create(string className, Dictionary<string, object?> fields, Action<string>? fail, Action? success) =>
         _store.Create(className, fields, _ => success?.Invoke(), Explained(fail));

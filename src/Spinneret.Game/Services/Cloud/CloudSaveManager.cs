@@ -81,7 +81,9 @@ public sealed class CloudSaveManager(ICloudAdapter cloud) : GameComponent
     {
         SetRequestInProgress(true);
         cloud.GetDevSavesForName(
-            _currentUserName, message => ShowSaves([], $"Saves Retrieve Error: {message}"), saves => ShowSaves(saves, "Saves Retrieve Success"));
+            _currentUserName,
+            message => ShowSaves([], $"Saves Retrieve Error: {message}"),
+            saves => ShowSaves(saves, "Saves Retrieve Success"));
     }
 
     private void ShowSaves(IReadOnlyList<SavesElementData> saves, string outcome)
@@ -123,7 +125,8 @@ public sealed class CloudSaveManager(ICloudAdapter cloud) : GameComponent
 
         Game.Save(forceSave: false);
         SetRequestInProgress(true);
-        var save = new SavesElementData(Stage.Current.Host.Version, Game.PlayerModel.Level, GlobalManager.Instance.SavedData.SavesString);
+        var save = new SavesElementData(
+            Stage.Current.Host.Version, Game.PlayerModel.Level, GlobalManager.Instance.SavedData.SavesString);
         cloud.SaveDevSaveData(save with { Name = _currentUserName }, RefreshAfterFailure, RefreshSaves);
     }
 

@@ -39,7 +39,8 @@ public sealed class CohortixController(InterstitialWrapper interstitials) : Game
     {
         try
         {
-            var ads = JsonSerializer.Deserialize<DoubleMeatAds>(Varlix.Doublemeatads, s_format) ?? throw new JsonException("it is empty");
+            var ads = JsonSerializer.Deserialize<DoubleMeatAds>(Varlix.Doublemeatads, s_format)
+                ?? throw new JsonException("it is empty");
             return new(ads.Enabled, ads.HiddenTime, ads.ActiveTime, ads.ShowRetryDelay, ads.MeatBonus, ads.MeatBonusDuration);
         }
         catch (JsonException exception)

@@ -64,7 +64,8 @@ public sealed class ProductData(string productId)
         Limitations is { HasCooldownOnPurchase: true } or { IsTimeLimitedOffer: true };
 
     /// <summary>A cooldown runs or an offer's window is open: the stored dates are still needed.</summary>
-    public bool IsAnyDateRunning => (Limitations?.CooldownLeft(_cooldownStart) ?? Limitations?.OfferLeft(_offerStart)) is not null;
+    public bool IsAnyDateRunning =>
+        (Limitations?.CooldownLeft(_cooldownStart) ?? Limitations?.OfferLeft(_offerStart)) is not null;
 
     public string PurchaseCostFormattedString => BuyMethod switch
     {
@@ -176,7 +177,8 @@ public sealed class ProductData(string productId)
         if (HasConfirmationDialog)
         {
             var count = Rewards is [var only] ? only.Amount : 1;
-            _dialogs?.OpenDialog<RewardDialog>()?.SetProductData(OptionalConfirmationDialogIconOverride ?? ProductImage, count, null);
+            var icon = OptionalConfirmationDialogIconOverride ?? ProductImage;
+            _dialogs?.OpenDialog<RewardDialog>()?.SetProductData(icon, count, null);
         }
 
         if (Limitations is { HasCooldownOnPurchase: true })

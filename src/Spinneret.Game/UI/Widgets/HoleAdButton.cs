@@ -1,7 +1,8 @@
 namespace Spinneret.Game.UI.Widgets;
 
 /// <summary>The offer over the hole, and the timer of its bonus. Calls to the button are dropped while either animates.</summary>
-public sealed class HoleAdButton(Button button, Label buttonTimer, Box bonusTimer, Label adTimer, Vector2 followOffset) : Component
+public sealed class HoleAdButton(Button button, Label buttonTimer, Box bonusTimer, Label adTimer, Vector2 followOffset)
+    : Component
 {
     private const float AnimationDuration = 0.3f;
 

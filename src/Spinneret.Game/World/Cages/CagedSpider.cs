@@ -1,7 +1,8 @@
 namespace Spinneret.Game.World.Cages;
 
 /// <summary>The look of one kind behind bars, with a label of its level that follows it on the canvas.</summary>
-public sealed class CagedSpider(SpiderType type, Animator animator, Box level, Label levelText, float animationInterval) : GameComponent
+public sealed class CagedSpider(SpiderType type, Animator animator, Box level, Label levelText, float animationInterval)
+    : GameComponent
 {
     private readonly Timer _animationTimer = new(animationInterval);
 

@@ -7,4 +7,7 @@ namespace Spinneret.Game.World.Cages;
 /// <param name="ButtonShowDistance">Within which it shows its button too.</param>
 /// <param name="AnimationInterval">Seconds between two fits of panic.</param>
 public sealed record CagesTuning(
-    [MinLength(1)] SpiderType[] Kinds, float TimerShowDistance, float ButtonShowDistance, [Range(0.5, 60)] float AnimationInterval);
+    [MinLength(1)] SpiderType[] Kinds,
+    float TimerShowDistance,
+    float ButtonShowDistance,
+    [Range(0.5, 60)] float AnimationInterval);

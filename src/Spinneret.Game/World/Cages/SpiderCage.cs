@@ -3,7 +3,8 @@ namespace Spinneret.Game.World.Cages;
 /// <summary>Holds a spider of a kind that the player lacks; freed, it joins the army.</summary>
 /// <param name="walls">Each is hinged along its foot and falls towards its own forward.</param>
 /// <param name="spiders">One look for each kind, in the order of preference.</param>
-public sealed class SpiderCage(Node top, IReadOnlyList<Node> walls, IReadOnlyList<CagedSpider> spiders, ParticleEmitter rewardFX) : Cage
+public sealed class SpiderCage(
+    Node top, IReadOnlyList<Node> walls, IReadOnlyList<CagedSpider> spiders, ParticleEmitter rewardFX) : Cage
 {
     private const float FallSeconds = 0.5f;
     private const float SinkDelay = 0.7f;
@@ -49,7 +50,8 @@ public sealed class SpiderCage(Node top, IReadOnlyList<Node> walls, IReadOnlyLis
         Run(SetFree());
     }
 
-    private static SpiderModel ModelOf(CagedSpider look) => Game.ArmyController.SpiderModels.First(model => model.Type == look.Type);
+    private static SpiderModel ModelOf(CagedSpider look) =>
+        Game.ArmyController.SpiderModels.First(model => model.Type == look.Type);
 
     private void ShowOnly(CagedSpider? shown)
     {

@@ -80,7 +80,8 @@ public sealed class ShopProductView : Component
         PriceGroup.Alpha = PurchaseButton.Interactable ? 1 : NoVideoAlpha;
     }
 
-    private static string GetPrice(ProductData product) => product.PurchaseCostFormattedString is { Length: > 0 } cost ? cost : "???";
+    private static string GetPrice(ProductData product) =>
+        product.PurchaseCostFormattedString is { Length: > 0 } cost ? cost : "???";
 
     private void RefreshProductRewards(ProductData product, bool destroyPreviousState)
     {
