@@ -6,10 +6,10 @@ namespace Spinneret.Content.Screens.Services;
 /// <summary>The game screen's offers of a video.</summary>
 public static class OfferWidgets
 {
-    /// <summary>On the screen's right edge, under the counters.</summary>
+    /// <summary>On the screen's right edge, above the potion and clear of the hole's offer.</summary>
     public static AdIcon AdIcon(Box parent, GameTuning tuning)
     {
-        var root = parent.AddBox("Ad icon").Sized(200, 250).CenteredAt(Anchor.Right, -110, 200);
+        var root = parent.AddBox("Ad icon").Sized(200, 250).CenteredAt(Anchor.Right, -110, -190);
         root.LocalScale = new(0.86f);
         var (button, face) = root.AddBareButton(Skins.Gold);
         button.AlongTop(200);
