@@ -18,6 +18,8 @@ public sealed class TuningTests : IDisposable
     [InlineData("tuning/army.json", "\"requiredSlots\": 0", "\"requiredSlots\": 1", "kinds[0].requiredSlots")]
     [InlineData("tuning/ads.json", "\"revival\"", "\"\"", "placementNames")]
     [InlineData("tuning/shop.json", "\"colours\": \"gift\"", "\"colours\": \"gilt\"", "sections[1].colours")]
+    [InlineData("tuning/camps.json", "\"timeStep\": 45", "\"timeStep\": 1", "camps[0].visit.waves")]
+    [InlineData("tuning/zones.json", "\"maxCampsCount\": 2", "\"maxCampsCount\": 4", "zones[0].blocks[0].maxCampsCount")]
     [InlineData("locales/de.json", "\"NewMutations\"", "\"NewMutation\"", "NewMutations")]
     [InlineData("locales/es.json", "\"NewMutations\": \"", "\"NewMutations\": \"{0}", "NewMutations")]
     public void A_broken_copy_is_refused_with_its_file_and_field(string file, string sound, string broken, string field)
