@@ -20,6 +20,9 @@ public sealed class TuningTests : IDisposable
     [InlineData("tuning/shop.json", "\"colours\": \"gift\"", "\"colours\": \"gilt\"", "sections[1].colours")]
     [InlineData("tuning/camps.json", "\"timeStep\": 45", "\"timeStep\": 1", "camps[0].visit.waves")]
     [InlineData("tuning/zones.json", "\"maxCampsCount\": 2", "\"maxCampsCount\": 4", "zones[0].blocks[0].maxCampsCount")]
+    [InlineData("tuning/quests.json", "\"FillBarn\"", "\"FillHole\"", "blocks[0].quests[2].type")]
+    [InlineData("tuning/quests.json", "\"BuildTower\"", "\"Transformation\"", "blocks[2].quests[2].type")]
+    [InlineData("tuning/quests.json", "\"TenHumans\"", "\"Untitled\"", "blocks[2].quests[1].uniqueID")]
     [InlineData("locales/de.json", "\"NewMutations\"", "\"NewMutation\"", "NewMutations")]
     [InlineData("locales/es.json", "\"NewMutations\": \"", "\"NewMutations\": \"{0}", "NewMutations")]
     public void A_broken_copy_is_refused_with_its_file_and_field(string file, string sound, string broken, string field)

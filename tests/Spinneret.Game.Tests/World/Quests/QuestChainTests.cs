@@ -148,6 +148,25 @@ public sealed class QuestChainTests
     }
 
     [Fact]
+    public void Every_title_fits_the_panel_in_every_language()
+    {
+        using var game = TestGame.At(14, level: 2);
+        var (stage, panel) = (game.Session.Stage, game.Manager.DialogsManager.GetDialog<QuestDialog>()!);
+        game.RunSeconds(1);
+
+        for (var language = 0; language < stage.Localization.Locales.Count; language++)
+        {
+            stage.Localization.Select(language);
+            foreach (var quest in TestGame.Tuning.Quests.All)
+            {
+                panel.SetData(quest.Icon, () => quest.LocalizedTitle, 0, quest.TargetCount);
+                game.Session.RunFrame();
+                Assert.Empty(stage.Controls.FindOverflows());
+            }
+        }
+    }
+
+    [Fact]
     public void A_panel_switched_off_in_mid_animation_does_not_stop_the_chain()
     {
         using var game = TestGame.At(12, level: 2);
