@@ -15,7 +15,8 @@ public static class QuestScene
 
     /// <summary>Call it once the canvas has its pages and dialogs: the hand is drawn over what is there by then.</summary>
     public static QuestManager Build(
-        Node parent, GameTuning tuning, Node player, Canvas canvas, Box meatButton, Box mutagenButton, PurchasingArea ovipositorArea)
+        Node parent, GameTuning tuning, Node player, Canvas canvas, Box meatButton, Box mutagenButton,
+        PurchasingArea ovipositorArea)
     {
         var root = parent.AddChild("Quests");
         var camera = root.AddChild("Tutorial camera").Add(new VirtualCamera { Priority = 8, Offset = CameraRig.Offset });
@@ -67,6 +68,12 @@ public static class QuestScene
         // The offset that the hand is shown with brings its fingertip from here onto the spot.
         var hand = spot.AddIcon(Icons.Hand, HandSide).Hidden().Box;
         (hand.Pivot, hand.AnchoredPosition, hand.LocalScale) = (Anchor.Top, new(30, 30), Vector3.Zero);
-        return root.Add(new TutorialHand { RectParent = spot, Hand = hand, MeatButton = meatButton, MutagenButton = mutagenButton });
+        return root.Add(new TutorialHand
+        {
+            RectParent = spot,
+            Hand = hand,
+            MeatButton = meatButton,
+            MutagenButton = mutagenButton,
+        });
     }
 }

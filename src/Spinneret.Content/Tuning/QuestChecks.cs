@@ -2,7 +2,7 @@ using Spinneret.Game.World.Quests.Data;
 
 namespace Spinneret.Content.Tuning;
 
-/// <summary>The rules compare the quest position with fixed places, so parts of the chain are not the designer's to move.</summary>
+/// <summary>The rules compare the quest position with fixed places, so parts of the chain cannot be moved.</summary>
 internal static class QuestChecks
 {
     private static readonly int[] s_blockLengths = [6, 7, 4];
@@ -19,7 +19,10 @@ internal static class QuestChecks
     public static void Check(QuestChain chain, TuningCheck check)
     {
         foreach (var (block, length) in s_blockLengths.Index())
-            check.That(chain.Blocks.ElementAtOrDefault(block)?.Quests.Count == length, $"blocks[{block}].quests", $"needs {length}");
+        {
+            var count = chain.Blocks.ElementAtOrDefault(block)?.Quests.Count;
+            check.That(count == length, $"blocks[{block}].quests", $"needs exactly {length}");
+        }
 
         var quests = chain.Blocks
             .SelectMany((block, b) => block.Quests.Select((quest, q) => (Quest: quest, Field: $"blocks[{b}].quests[{q}]")))

@@ -13,7 +13,7 @@ public sealed class TopTransition : ITransition
     private readonly Image _blinkImage;
     private readonly Color _blinkColor;
     private readonly float _duration;
-    private readonly Vector2 _entryPosition;
+    private readonly float _entryDepth;
     private readonly Vector2 _startPosition;
     private readonly Vector3 _scale;
     private Tween? _entry;
@@ -21,10 +21,7 @@ public sealed class TopTransition : ITransition
     public TopTransition(Box panel, Image blinkImage, Rect screen, Color blinkColor, float duration)
     {
         (_panel, _blinkImage, _blinkColor, _duration) = (panel, blinkImage, blinkColor, duration);
-        (_startPosition, _scale) = (panel.AnchoredPosition, panel.LocalScale);
-
-        // Midway across the screen: enlarged, a panel at the side would stick out of it.
-        _entryPosition = new((0.5f - panel.AnchorMin.X) * screen.Size.X, -screen.Size.Y / 3);
+        (_entryDepth, _startPosition, _scale) = (screen.Size.Y / 3, panel.AnchoredPosition, panel.LocalScale);
         panel.Active = false;
     }
 
@@ -35,7 +32,7 @@ public sealed class TopTransition : ITransition
         InTransition = true;
         _entry?.Kill();
         _panel.ResetScale(_scale * EntryScale);
-        (_panel.Active, _panel.AnchoredPosition) = (true, _entryPosition);
+        (_panel.Active, _panel.AnchoredPosition) = (true, _startPosition with { Y = -_entryDepth });
         _entry = Tween.Sequence(_panel)
             .Append(_panel.ScaleTo(_scale * FlashScale, _duration).Ease(Ease.OutBack))
             .Insert(_duration / 3, _blinkImage.ColorTo(_blinkColor, FlashSeconds))

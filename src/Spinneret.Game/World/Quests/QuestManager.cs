@@ -1,6 +1,6 @@
 namespace Spinneret.Game.World.Quests;
 
-/// <summary>Plays the chain one quest at a time. Its position is the gate by which the game's features switch themselves on.</summary>
+/// <summary>Plays the chain one quest at a time. Its position is the gate by which features switch themselves on.</summary>
 public sealed class QuestManager : GameComponent
 {
     private const float FirstQuestDelay = 3;

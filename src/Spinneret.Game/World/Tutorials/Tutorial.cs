@@ -54,7 +54,8 @@ public sealed class Tutorial : IDisposable
         (_game.UnitsManager.GetNearestTarget(Player.Position, Fraction.Human, Reach, withRadius: false) as Component)?.Node;
 
     /// <summary>A body to wrap or, failing that, someone to make one of.</summary>
-    public Node? NearestPrey => _game.UnitsManager.GetNearestDeadHuman(Player.Position, Reach, withRadius: false)?.Node ?? NearestHuman;
+    public Node? NearestPrey =>
+        _game.UnitsManager.GetNearestDeadHuman(Player.Position, Reach, withRadius: false)?.Node ?? NearestHuman;
 
     private NestMediator Nest => _game.NestMediator;
 
@@ -83,7 +84,8 @@ public sealed class Tutorial : IDisposable
     public Node? WayWithCocoonTo(Node place) => Player.Stack.Count == 0 ? NearestPrey : place;
 
     /// <summary>With a time of 0 or less the camera stays until a flight that ignores restrictions takes over.</summary>
-    public void EnableTutorialCamera(Node target, float time, float fieldOfView = UsualFieldOfView, bool ignoreRestrictions = false)
+    public void EnableTutorialCamera(
+        Node target, float time, float fieldOfView = UsualFieldOfView, bool ignoreRestrictions = false)
     {
         if (!_flights.IsInFly || ignoreRestrictions)
             _flights.Fly(target, time, fieldOfView);

@@ -6,7 +6,8 @@ public sealed class CameraFlightTests
     public void A_flight_ends_on_real_time_and_yields_only_to_one_that_ignores_restrictions()
     {
         using var game = TestGame.At(14, level: 2);
-        var (tutorial, camera, nest) = (game.Quests.Tutorial, game.Quests.TutorialProps.TutorialCamera, game.Manager.NestMediator);
+        var (tutorial, camera) = (game.Quests.Tutorial, game.Quests.TutorialProps.TutorialCamera);
+        var nest = game.Manager.NestMediator;
         var director = game.Session.All<CameraDirector>().Single();
         game.Manager.PauseGame(true);
 

@@ -12,7 +12,8 @@ public sealed class QuestChainTests
         var counters = game.Manager.Counters;
 
         Assert.Equal((quest, meat), (game.Quests.GlobalIndex, game.Manager.Meat));
-        Assert.Equal((meatShown, mutagenShown), (counters[CounterType.Meat]!.IsVisible, counters[CounterType.Mutagen]!.IsVisible));
+        Assert.Equal(meatShown, counters[CounterType.Meat]!.IsVisible);
+        Assert.Equal(mutagenShown, counters[CounterType.Mutagen]!.IsVisible);
     }
 
     [Fact]
@@ -65,7 +66,8 @@ public sealed class QuestChainTests
         game.RunUntil(() => game.Quests.IsFinished);
         game.Restart();
 
-        Assert.Equal((38, new QuestPosition(6, 6), null), (game.Quests.GlobalIndex, game.Quests.IDPair, game.Quests.CurrentQuest));
+        Assert.Equal((38, new QuestPosition(6, 6)), (game.Quests.GlobalIndex, game.Quests.IDPair));
+        Assert.Null(game.Quests.CurrentQuest);
     }
 
     [Fact]

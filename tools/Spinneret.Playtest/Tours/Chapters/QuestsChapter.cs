@@ -17,14 +17,14 @@ public sealed class QuestsChapter() : Chapter("quests")
         Shoot("arrow-to-barn", after: 1);
         session.PlayTutorialTo(3);
         session.OpenEggChoice();
-        Shoot("hand-on-warrior", after: 0.1f);
+        Shoot("hand-on-warrior", after: 1);
         session.PlayTutorialTo(4);
         Shoot("flight-to-enemy", after: 1.1f);
         session.PlayTutorialTo(5);
         Shoot("flight-to-hatchling", after: 5);
 
         StartAt(7, level: 1);
-        Shoot("flight-to-hole", after: 0);
+        Shoot("flight-to-hole", after: 0.4f);
         StartAt(8, level: 1);
         Shoot("hand-on-upgrades", after: 0.3f);
         StartAt(13, level: 2);

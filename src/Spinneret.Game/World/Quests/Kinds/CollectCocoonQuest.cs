@@ -12,7 +12,8 @@ public sealed class CollectCocoonQuest(QuestSetup setup) : Quest(setup)
     private bool WasWrappedEarly => IsFirst && (Game.Player.Stack.Count > 0 || Game.NestMediator.Barn.HasCocoon);
 
     // Before the hole opens, a full barn and a full back leave no way to wrap another.
-    private static bool IsOutOfRoom => Game.Player.Stack.IsFull && Game.NestMediator is { Barn.IsFull: true, IsHoleVisible: false };
+    private static bool IsOutOfRoom =>
+        Game.Player.Stack.IsFull && Game.NestMediator is { Barn.IsFull: true, IsHoleVisible: false };
 
     protected override void Watch()
     {
