@@ -31,7 +31,7 @@ public static class NestChores
             || (CocoonsShort + (Quest == QuestType.FillHole || SavingsGoal() > 0 ? -1 : CocoonsInReserve) > 0 && !Nest.Barn.IsFull);
         return isBarnWanted || (!Nest.IsHoleVisible && Quest != QuestType.FillHole)
             ? new("fill the barn", Nest.Barn.Position, 1.5f)
-            : new("feed the hole", Nest.Hole.Position, 3.6f);
+            : new("feed the hole", Nest.Hole.Position, 0.8f);
     }
 
     public static Errand? Build()

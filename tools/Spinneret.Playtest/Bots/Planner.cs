@@ -8,9 +8,12 @@ public sealed class Planner(Session session)
 {
     private const float HomeRadius = 20;
     private const float Nearby = 10;
+    private const float PickupReach = 4.9f;
     private const float RetreatShare = 0.3f;
 
-    private readonly List<ProviderItem> _pickups = [];
+    private readonly Node[] _pickupPools =
+        [.. PoolManager.Instance.Node.Children.Where(node => node.Name == $"{PoolType.Pickup}_Container").SelectMany(node => node.Children)];
+
     private readonly HashSet<Node> _givenUp = [];
     private (Node? Node, double Since) _pursuit;
     private bool _isRetreating;
@@ -43,6 +46,7 @@ public sealed class Planner(Session session)
             ?? Collect(Nearby)
             ?? FollowArrow()
             ?? (isHome ? DoChores() : null)
+            ?? (NestChores.CocoonsShort > 1 && Player.Stack.IsFull ? null : Fight(Enemies.Where(IsWanted)))
             ?? Wrap(Nearby)
             ?? Fight(Enemies.Where(enemy => enemy is CampStructure && DistanceTo(enemy.Node) < Nearby))
             ?? GoHomeIfNeeded()
@@ -88,16 +92,19 @@ public sealed class Planner(Session session)
             ? NestChores.Deliver()
             : Collect(HomeRadius) ?? NestChores.Build() ?? NestChores.Plant() ?? NestChores.Mend();
 
-    private static Errand? GoHomeIfNeeded() =>
-        Player.Stack.IsFull && Game.QuestManager.IDPair >= QuestGates.AfterTutorial && Quest?.Type != QuestType.CollectCocoon
-        || (Player.Stack.IsFull && !Game.NestMediator.Barn.IsFull)
-            ? NestChores.Deliver()
-            : NestChores.SavingsGoal() > 0 ? NestChores.Build() : null;
+    /// <summary>A few cocoons are not worth a long walk, unless somebody at home is waiting for them.</summary>
+    private static Errand? GoHomeIfNeeded()
+    {
+        var isWorthIt = Player.Position.Length() < 2 * HomeRadius || NestChores.CocoonsShort > 1;
+        var isRoomForThem = Game.NestMediator.IsHoleVisible || Quest?.Type == QuestType.FillHole || !Game.NestMediator.Barn.IsFull;
+        return Player.Stack.IsFull && isWorthIt && isRoomForThem ? NestChores.Deliver()
+            : NestChores.SavingsGoal() > 0 ? NestChores.Build()
+            : null;
+    }
 
-    /// <summary>What the quest asks for; else the nearest camp, or any camp that stands where one of the wanted kind could.</summary>
+    /// <summary>The nearest camp; first of all one whose successor would bring more of the kind that the quest asks for.</summary>
     private Errand? Hunt() =>
-        Fight(Enemies.Where(IsWanted))
-        ?? Fight(Enemies.Where(enemy => Quest?.Type == QuestType.KillHumanByType && enemy is CampStructure
+        Fight(Enemies.Where(enemy => Quest?.Type == QuestType.KillHumanByType && enemy is CampStructure
             && enemy.Node.GetAbove<Camp>()?.Type == HomeOf(Quest.QuestInfo.HumanType)))
         ?? Fight(Enemies.Where(enemy => enemy is CampStructure && Quest?.Type != QuestType.KillHuman))
         ?? Fight(Enemies);
@@ -120,21 +127,14 @@ public sealed class Planner(Session session)
             ? Pursue("wrap", body.Node, Bite)
             : null;
 
-    private Errand? Collect(float radius)
-    {
-        _pickups.Clear();
-        _pickups.AddRange(PoolManager.Instance.Node.Children
-            .Where(container => container.Name.StartsWith(nameof(PoolType.Pickup), StringComparison.Ordinal))
-            .SelectMany(container => container.Children).SelectMany(pool => pool.Children)
-            .Where(node => node.Active && !_givenUp.Contains(node))
-            .Select(node => node.Get<ProviderItem>()).OfType<ProviderItem>());
-
-        // What lies within reach comes flying by itself.
-        return _pickups.Where(item => item.IsCanBePickedUp && DistanceTo(item.Node) > 4.5f && DistanceTo(item.Node) < radius)
-            .MinBy(item => DistanceTo(item.Node)) is { } nearest
-            ? Pursue("collect", nearest.Node, 3)
-            : null;
-    }
+    // What lies within reach comes flying by itself.
+    private Errand? Collect(float radius) => _pickupPools
+        .SelectMany(pool => pool.Children)
+        .Where(node => node.Active && DistanceTo(node) is > PickupReach and var distance && distance < radius && !_givenUp.Contains(node))
+        .Where(node => node.Get<ProviderItem>()!.IsCanBePickedUp)
+        .MinBy(DistanceTo) is { } nearest
+        ? Pursue("collect", nearest, PickupReach - 1)
+        : null;
 
     /// <summary>Gives up on what it has been after for too long: it may lie behind a fence.</summary>
     private Errand Pursue(string purpose, Node node, float reach)

@@ -59,7 +59,7 @@ public sealed class Playthrough(Session session)
         session.Stage.Publisher.Ads.RewardedVideos.Available = WithVideos;
         session.RunUntilLoaded();
         Game.Player.Machine.OnStateChanged += state => _deaths += state is DeathState ? 1 : 0;
-        (_bot, _startedAt) = (_bot ?? new(session), session.Seconds);
+        (_bot, _startedAt) = (new(session), session.Seconds);
     }
 
     private void Restart()

@@ -8,7 +8,7 @@ public sealed class Prompts(Session session, Hand hand)
     /// <summary>A player who likes videos still lets most offers pass.</summary>
     private const float SecondsBetweenVideos = 240;
 
-    private double _nextVideo = SecondsBetweenVideos;
+    private double _nextVideo = session.Seconds + SecondsBetweenVideos / 2;
 
     private static GameManager Game => GameManager.Instance;
 

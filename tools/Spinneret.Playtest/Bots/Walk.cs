@@ -4,6 +4,7 @@ namespace Spinneret.Playtest.Bots;
 public sealed class Walk(Hand hand, Random dice)
 {
     private const float CornerReach = 0.8f;
+    private const float PlainSight = 4.5f;
     private const float StuckDistance = 0.15f;
     private const int StuckBeats = 4;
     private const int LongestDetour = 12;
@@ -42,7 +43,7 @@ public sealed class Walk(Hand hand, Random dice)
     }
 
     private Vector3 NextCorner(Vector3 from, Vector3 goal) =>
-        Stage.Current.Navigation.FindPath(from, goal, NavigationWorld.AllAreas, _corners)
+        Vector3.Distance(from, goal) > PlainSight && Stage.Current.Navigation.FindPath(from, goal, NavigationWorld.AllAreas, _corners)
             ? _corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, from) > CornerReach, goal)
             : goal;
 }

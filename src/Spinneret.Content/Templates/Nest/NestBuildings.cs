@@ -29,8 +29,10 @@ internal static class NestBuildings
     public static Hole Hole(Node site, HoleTuning tuning)
     {
         var mouth = site.AddPiece("Mouth", HoleModels.Maw, s_plain);
-        mouth.AddTrigger(HoleModels.Radius + 1, Tags.Hole);
-        site.AddObstacle(HoleModels.Radius - 0.7f);
+        mouth.AddTrigger(HoleModels.Radius - 0.4f, Tags.Hole);
+
+        // Only the player is long-legged enough to stand over it, where all of its meat lands within reach.
+        site.Add(new Blocker(Footprint.Circle(HoleModels.Radius - 0.7f)));
         site.AddPiece("Outer teeth", HoleModels.OuterTeeth, s_plain, castsShadow: false)
             .Add(new Teeth(tuning.TeethAmplitude, tuning.TeethFrequency));
         site.AddPiece("Inner teeth", HoleModels.InnerTeeth, s_plain, castsShadow: false)
