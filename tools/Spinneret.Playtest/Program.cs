@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Spinneret.Playtest.Benchmarks;
 using Spinneret.Playtest.Bots;
 using Spinneret.Playtest.Tours;
 
@@ -6,4 +7,5 @@ return new RootCommand("Plays, photographs and measures the real game.")
 {
     PlayVerb.Create(),
     TourVerb.Create(),
+    BenchVerb.Create(),
 }.Parse(args).Invoke();

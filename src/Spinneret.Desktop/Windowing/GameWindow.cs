@@ -66,36 +66,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the stage and shows it, with smooth edges where there is a GPU.</summary>
     public void Show(Stage stage) => Show(stage, _hasGpu);
 
-    /// <summary>Shows the stage with smooth edges and saves the picture as a PNG.</summary>
-    public void Photograph(Stage stage, string path)
-    {
-        Show(stage, smooth: true);
-        var info = new SKImageInfo(_smoothTarget!.Width, _smoothTarget.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        var rows = _smoothTarget.ReadPixels().Chunk(info.RowBytes).Reverse();
-        using var picture = SKImage.FromPixelCopy(info, rows.SelectMany(row => row).ToArray());
-        using var pixels = picture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
-        File.WriteAllBytes(path, png!.ToArray());
-    }
-
-    public void Dispose() => Raylib.CloseWindow();
-
-    // The software renderer pays for every pixel, so there the window shrinks to fit but does not grow.
-    private void SuitMonitor()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        if (room.Y <= 0)
-            return;
-
-        var height = MathF.Min(room.Y * 0.85f, _hasGpu ? room.Y : Raylib.GetScreenHeight());
-        var size = new Vector2(9, 16) * MathF.Ceiling(height / 16);
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-    }
-
-    private void Show(Stage stage, bool smooth)
+    public void Show(Stage stage, bool smooth)
     {
         if (Raylib.IsWindowHidden())
         {
@@ -126,5 +97,34 @@ public sealed unsafe class GameWindow : IDisposable
 
         window.Bind();
         Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows the stage with smooth edges and saves the picture as a PNG.</summary>
+    public void Photograph(Stage stage, string path)
+    {
+        Show(stage, smooth: true);
+        var info = new SKImageInfo(_smoothTarget!.Width, _smoothTarget.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var rows = _smoothTarget.ReadPixels().Chunk(info.RowBytes).Reverse();
+        using var picture = SKImage.FromPixelCopy(info, rows.SelectMany(row => row).ToArray());
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
+        File.WriteAllBytes(path, png!.ToArray());
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The software renderer pays for every pixel, so there the window shrinks to fit but does not grow.
+    private void SuitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+
+        var height = MathF.Min(room.Y * 0.85f, _hasGpu ? room.Y : Raylib.GetScreenHeight());
+        var size = new Vector2(9, 16) * MathF.Ceiling(height / 16);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 }

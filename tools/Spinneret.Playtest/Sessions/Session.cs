@@ -21,6 +21,9 @@ public sealed class Session : IDisposable
         Folder = _givenFolder?.Path ?? _scratch.FullName;
     }
 
+    /// <summary>Just before every frame, with nothing but the game's own work between it and <see cref="FrameEnded"/>.</summary>
+    public event Action? FrameBeginning;
+
     /// <summary>After every frame: the place to check invariants.</summary>
     public event Action? FrameEnded;
 
@@ -101,6 +104,7 @@ public sealed class Session : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameTime));
         Seconds += FrameTime;
+        FrameBeginning?.Invoke();
         Stage.RunFrame(FrameTime);
         FrameEnded?.Invoke();
     }

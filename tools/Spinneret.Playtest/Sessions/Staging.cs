@@ -50,6 +50,12 @@ public static class Staging
             return spider;
         }
 
+        /// <summary>The pick-ups that are out of their pools.</summary>
+        public IEnumerable<ProviderItem> PickupsAbout() => PoolManager.Instance.Node.Children
+            .Where(container => container.Name.StartsWith(nameof(PoolType.Pickup), StringComparison.Ordinal))
+            .SelectMany(container => container.Children).SelectMany(pool => pool.Children)
+            .Where(node => node.Active).Select(node => node.Get<ProviderItem>()).OfType<ProviderItem>();
+
         /// <summary>Every T of the running game, inactive ones too.</summary>
         public IEnumerable<T> All<T>() where T : class => session.Stage.Scenes.TopNodes.SelectMany(node => node.GetAllBelow<T>());
     }
