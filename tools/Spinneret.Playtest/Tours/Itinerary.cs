@@ -20,6 +20,7 @@ public static class Itinerary
         new PagesChapter(),
         new ServicesChapter(),
         new NestChapter(),
+        new PlayerChapter(),
         new QuestsChapter(),
         new ZonesChapter(),
     ];
