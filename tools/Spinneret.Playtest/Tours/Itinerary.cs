@@ -7,6 +7,7 @@ public static class Itinerary
     /// <summary>Every chapter of the tour, by the alphabet.</summary>
     public static Chapter[] Chapters =>
     [
+        new ArmyChapter(),
         new BroodChapter(),
         new CampsSheet(),
         new CreaturesSheet(),
