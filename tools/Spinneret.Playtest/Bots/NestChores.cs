@@ -38,7 +38,7 @@ public static class NestChores
     {
         PurchasingArea[] areas = [Nest.Ovipositor.Area, .. Nest.EggsController.Areas, .. Nest.TowersController.Areas];
         return areas.FirstOrDefault(area => area is { IsLive: true, IsPurchased: false } && Game.Player.CouldBeBuilt(area)
-            && (area.MeatRemainder == SavingsGoal() || Game.Meat - area.MeatRemainder >= SavingsGoal())) is { } wanted
+            && Game.Meat >= area.MeatRemainder + (area.MeatRemainder == SavingsGoal() ? 0 : SavingsGoal())) is { } wanted
             ? new("build", wanted.Position)
             : null;
     }

@@ -28,6 +28,8 @@ public sealed class Planner(Session session)
 
     private static float Bite => Player.Model.DetectionRadius - 0.3f;
 
+    private static bool IsAfterMeat => NestChores.SavingsGoal() > 0 || Quest?.Type == QuestType.CollectMeat;
+
     private static Errand Stay => new("wait", Player.Position);
 
     public Errand Choose()
@@ -40,13 +42,15 @@ public sealed class Planner(Session session)
         if (IsBusy())
             return Stay;
 
-        // Civilians never stop coming, so whatever has a purpose goes before a fight that merely offers itself.
+        // Civilians and their bones never stop coming, so whatever has a purpose goes before what merely offers itself.
         var isHome = Player.Position.Length() < HomeRadius;
         return Fight(Enemies.Where(IsThreat))
-            ?? Collect(Nearby)
+            ?? FinishCollecting()
+            ?? Collect(Nearby, withBones: false)
             ?? FollowArrow()
             ?? (isHome ? DoChores() : null)
             ?? (NestChores.CocoonsShort > 1 && Player.Stack.IsFull ? null : Fight(Enemies.Where(IsWanted)))
+            ?? (IsAfterMeat ? null : Collect(Nearby))
             ?? Wrap(Nearby)
             ?? Fight(Enemies.Where(enemy => enemy is CampStructure && DistanceTo(enemy.Node) < Nearby))
             ?? GoHomeIfNeeded()
@@ -83,23 +87,26 @@ public sealed class Planner(Session session)
         QuestType.FillBarn when Player.Stack.Count > 0 => NestChores.Deliver(),
         QuestType.CollectMutagenFromGenerator => new("fetch mutagen", Game.MutagenGenerator.DropPoint.Position, 2),
         QuestType.PlantEgg => NestChores.Plant(),
+        _ when NestChores.SavingsGoal() is > 0 and var price && Game.Meat >= price => NestChores.Build(),
         QuestType.Transformation when NestChores.CocoonsShort <= 0 => Stay,
         _ => null,
     };
 
-    private Errand? DoChores() =>
-        Player.Stack.Count > (Player.Position.Length() < HomeRadius / 2 ? 0 : Player.Stack.Capacity / 2) && (Game.NestMediator.IsHoleVisible || Quest?.Type is QuestType.FillHole or QuestType.Transformation)
+    private Errand? DoChores()
+    {
+        var fewCocoons = Player.Position.Length() < HomeRadius / 2 ? 0 : Player.Stack.Capacity / 2;
+        var isTaken = Game.NestMediator.IsHoleVisible || Quest?.Type is QuestType.FillHole or QuestType.Transformation;
+        return Player.Stack.Count > fewCocoons && isTaken
             ? NestChores.Deliver()
-            : Collect(HomeRadius) ?? NestChores.Build() ?? NestChores.Plant() ?? NestChores.Mend();
+            : Collect(HomeRadius, withBones: false) ?? NestChores.Build() ?? NestChores.Plant() ?? NestChores.Mend();
+    }
 
     /// <summary>A few cocoons are not worth a long walk, unless somebody at home is waiting for them.</summary>
     private static Errand? GoHomeIfNeeded()
     {
         var isWorthIt = Player.Position.Length() < 2 * HomeRadius || NestChores.CocoonsShort > 1;
         var isRoomForThem = Game.NestMediator.IsHoleVisible || Quest?.Type == QuestType.FillHole || !Game.NestMediator.Barn.IsFull;
-        return Player.Stack.IsFull && isWorthIt && isRoomForThem ? NestChores.Deliver()
-            : NestChores.SavingsGoal() > 0 ? NestChores.Build()
-            : null;
+        return Player.Stack.IsFull && isWorthIt && isRoomForThem ? NestChores.Deliver() : null;
     }
 
     /// <summary>The nearest camp; first of all one whose successor would bring more of the kind that the quest asks for.</summary>
@@ -127,14 +134,20 @@ public sealed class Planner(Session session)
             ? Pursue("wrap", body.Node, Bite)
             : null;
 
-    // What lies within reach comes flying by itself.
-    private Errand? Collect(float radius) => _pickupPools
+    private Errand? Collect(float radius, bool withBones = true) => _pickupPools
         .SelectMany(pool => pool.Children)
-        .Where(node => node.Active && DistanceTo(node) is > PickupReach and var distance && distance < radius && !_givenUp.Contains(node))
-        .Where(node => node.Get<ProviderItem>()!.IsCanBePickedUp)
+        .Where(node => IsWorthFetching(node) && DistanceTo(node) < radius && (withBones || node.Get<Bone>() is null))
         .MinBy(DistanceTo) is { } nearest
         ? Pursue("collect", nearest, PickupReach - 1)
         : null;
+
+    /// <summary>Without this it would dither on the line where one reason to walk gives way to another.</summary>
+    private Errand? FinishCollecting() =>
+        _pursuit.Node is { } node && IsWorthFetching(node) && DistanceTo(node) < 2 * HomeRadius ? Pursue("collect", node, PickupReach - 1) : null;
+
+    // What lies within reach comes flying by itself.
+    private bool IsWorthFetching(Node node) =>
+        node.Active && DistanceTo(node) > PickupReach && !_givenUp.Contains(node) && node.Get<ProviderItem>() is { IsCanBePickedUp: true };
 
     /// <summary>Gives up on what it has been after for too long: it may lie behind a fence.</summary>
     private Errand Pursue(string purpose, Node node, float reach)
