@@ -64,11 +64,8 @@ public sealed class Playthrough(Session session)
 
     private void Restart()
     {
-        var before = Holdings.Take();
-        session.Restart();
+        Holdings.MustSurviveRestart(session);
         Begin();
-        session.RunSeconds(0.2f);
-        before.MustEqual(Holdings.Take());
         _restarts++;
     }
 

@@ -1,8 +1,13 @@
+using Spinneret.Playtest.Sessions;
+
 namespace Spinneret.Playtest.Checks;
 
 /// <summary>What a restart must keep.</summary>
 public sealed record Holdings(int Level, string Branches, string Upgrades, string Buildings, string Army, int MaxArmySize)
 {
+    // The nest is restored a frame after the quest line, and its eggs a frame after that.
+    private const int SettlingFrames = 4;
+
     public static Holdings Take()
     {
         var game = GameManager.Instance;
@@ -11,22 +16,29 @@ public sealed record Holdings(int Level, string Branches, string Upgrades, strin
             ? nest.EggsController.Areas.Count(area => !area.PurchaseableObject.IsLocked)
             : nest.Ovipositor.OvipositorHavens.Count(haven => !haven.IsLocked);
         var towers = nest.TowersController.Areas.Count(area => !area.PurchaseableObject.IsLocked);
-        var army = game.UnitsManager.SpidersController.Units.OfType<Spider>().Where(spider => !spider.IsDead)
-            .Select(spider => spider is Child child ? child.ConfigType : spider.Type).Order();
         return new(
             game.PlayerModel.Level,
             $"on {game.Mutations.CurrentBranch.Id}: {string.Join(' ', game.Mutations.Branches.Select(data => data.Branch.Experience))}",
             string.Join(' ', game.PlayerUpgrades.CastParameterUpgrades().Select(upgrade => upgrade.ParameterLevel)
                 .Concat(game.ArmyController.SpiderModels.Select(model => model.Level))),
             $"ovipositor {!nest.Ovipositor.IsLocked}, havens {havens}, towers {towers}, slots {game.OvipositorModel.ActiveSlotsCount}",
-            string.Join(' ', army),
-            game.ArmyController.MaxArmySize);
+            string.Join(' ', Census.Kinds(withFreed: true).Order()),
+            game.ArmyController.MaxArmySize + ((TopArmySizeCounter)game.Counters[CounterType.ArmySize]!).PlacesOnTheirWay);
     }
 
-    /// <summary>The maximum may have grown by places that were paid for but still on their way to the counter.</summary>
-    public void MustEqual(Holdings after)
+    public static void MustSurviveRestart(Session session, TimeSpan away = default)
     {
-        if (this with { MaxArmySize = after.MaxArmySize } != after || after.MaxArmySize < MaxArmySize)
-            throw new PlaytestException($"A restart changed {this} into {after}.");
+        // Quitting on a finished video still pays for it.
+        if (session.Ads.Showing is { IsRewardEarned: true })
+            session.Ads.Close();
+
+        var before = Take();
+        session.Restart(away);
+        session.RunUntilLoaded();
+        for (var frame = 0; frame < SettlingFrames; frame++)
+            session.RunFrame();
+
+        if (Take() is var after && after != before)
+            throw new PlaytestException($"A restart changed {before} into {after}.");
     }
 }

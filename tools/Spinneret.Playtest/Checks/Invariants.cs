@@ -7,7 +7,9 @@ namespace Spinneret.Playtest.Checks;
 public sealed class Invariants : IDisposable
 {
     private const int FramesBetweenChecks = 10;
+    private const int FramesBetweenSweeps = 12 * FramesBetweenChecks;
     private const float MapRadius = 110;
+    private const float LowestPoint = -3;
 
     private readonly Session _session;
     private readonly Dictionary<(string, object), double> _suspects = [];
@@ -39,6 +41,9 @@ public sealed class Invariants : IDisposable
         CheckPause();
         CheckBarn();
         CheckUnits();
+        if (GameTime.Frame % FramesBetweenSweeps == 0)
+            Sweep();
+
         foreach (var cleared in _suspects.Keys.Where(key => !_seen.Contains(key)).ToList())
             _suspects.Remove(cleared);
     }
@@ -53,25 +58,18 @@ public sealed class Invariants : IDisposable
 
     private void CheckBookings()
     {
-        var units = Game.UnitsManager;
-        var expected = units.SpidersController.Units.OfType<Spider>().Where(spider => spider is { IsDead: false, IsFromCage: false })
-                .Sum(spider => SlotsOf(spider is Child child ? child.ConfigType : spider.Type))
-            + units.EggsController.Units.OfType<Egg>().Sum(egg => egg.TargetSpider?.RequiredSlots ?? 0)
-            + Game.OvipositorModel.BuildQueue.Sum(SlotsOf)
-            + (Game.OvipositorModel.KindUnderWay is { } kind ? SlotsOf(kind) : 0)
-            + ((Game.Player.CurrentState as PlantingState)?.BookedSlots ?? 0);
+        var expected = Census.Kinds(withFreed: false).Sum(SlotsOf) + ((Game.Player.CurrentState as PlantingState)?.BookedSlots ?? 0);
         Require(Game.ArmyController.BookedCapacity == expected, $"{Game.ArmyController.BookedCapacity} places are booked for {expected}");
     }
 
     private void CheckPause()
     {
-        var canResume = _session.Stage.Publisher.Ads.Showing is not null
-            || Game.DialogsManager.OpenDialogs.Any(dialog => dialog.Node.IsLive)
-            || Game.DialogsManager.GetDialog<RateUsDialog>() is { Node.IsLive: true }
-            || Game.GameScreen.Tabs.GetActiveTab() is { Node.IsLive: true }
-            || Game.GameScreen.LevelUpDialog.Node.IsLive;
-        if (Game.GamePaused && !canResume)
+        var cover = Cover.Of(_session).LastOrDefault();
+        if (Game.GamePaused && cover is null)
             Tolerate("the game is paused with nothing to resume it", Game.Player.CurrentState, GameTime.RealNow, 1);
+
+        if (!Game.GamePaused && cover is not null)
+            Tolerate("the game runs on unseen", cover, GameTime.RealNow, 0.5f);
     }
 
     // An emptied place keeps its remains for a little over twelve seconds.
@@ -91,10 +89,24 @@ public sealed class Invariants : IDisposable
                 Tolerate("something dead is still in the fight", unit.Node, GameTime.Now, 1.5f);
         }
 
-        foreach (var body in units.HumansController.DeadHumans.Units.OfType<Human>())
-            Require(!body.Agent.Enabled, $"{body.Node} walks on after its death");
-
         if (Game.Player.Health.IsDead && Game.Player.CurrentState is not IScene)
             Tolerate("the dead player goes on acting", Game.Player.CurrentState, GameTime.Now, 1);
+    }
+
+    /// <summary>Goes over the whole world, also what no list of units knows of.</summary>
+    private void Sweep()
+    {
+        foreach (var component in _session.All<Component>().Where(component => component.IsLive))
+        {
+            var (node, position) = (component.Node, component.Position);
+            if (!float.IsFinite(position.LengthSquared() + node.Rotation.LengthSquared() + node.LocalScale.LengthSquared()))
+                Require(false, $"{node} is nowhere, at {position}");
+
+            if (component is ProviderItem { IsCanBePickedUp: true } or Walker && (position.Length() > MapRadius || position.Y < LowestPoint))
+                Require(false, $"{node} is off the map, at {position}");
+
+            if (component is Walker { IsDead: true, Agent.Enabled: true })
+                Require(false, $"{node} walks on after its death");
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class TopArmySizeCounter(Label text, Button button, Box houseIcon)
     private const float PauseDuration = 1;
     private const float FlyDuration = 0.5f;
 
+    /// <summary>Paid for, but not yet part of the maximum.</summary>
+    public int PlacesOnTheirWay { get; private set; }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -20,6 +23,7 @@ public sealed class TopArmySizeCounter(Label text, Button button, Box houseIcon)
     // Timed by tweens and not by a routine: the places are paid for, and must arrive even if the counter is hidden.
     private void SendHouses(Vector3 from, int count, bool fromWorld, bool increaseAdditionalSize)
     {
+        PlacesOnTheirWay += increaseAdditionalSize ? count : 0;
         for (var i = 0; i < count; i++)
             Tween.After(this, i * PauseDuration, () => SendHouse(from, fromWorld, increaseAdditionalSize)).Unscaled();
     }
@@ -40,8 +44,9 @@ public sealed class TopArmySizeCounter(Label text, Button button, Box houseIcon)
             .Then(house.Release);
     }
 
-    private static void Arrive(bool increaseAdditionalSize)
+    private void Arrive(bool increaseAdditionalSize)
     {
+        PlacesOnTheirWay -= increaseAdditionalSize ? 1 : 0;
         if (increaseAdditionalSize)
             Game.ArmyController.IncreaseAdditionalArmySize(1);
         else

@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+using Spinneret.Playtest.Checks;
+using Spinneret.Playtest.Sessions;
+
+namespace Spinneret.Playtest.Monkeys;
+
+/// <summary>One run of the monkey, with the invariants on. Now and then it must find its way back to ordinary play.</summary>
+public sealed class MonkeyRun(Session session)
+{
+    private const float SecondsBetweenChecks = 45;
+
+    private readonly Sightings _sightings = new(session);
+    private Monkey? _monkey;
+    private (int Quest, int Level) _progress;
+
+    public bool StartsLate { get; init; }
+
+    public TextWriter? Trace { get; init; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    public void For(float seconds)
+    {
+        if (StartsLate)
+            LayLateSave();
+
+        using var invariants = new Invariants(session);
+        session.FrameEnded += _sightings.Look;
+        session.Start();
+        session.RunUntilLoaded();
+        _monkey = new(session, new(session.Stage.Host.Seed), _sightings) { Trace = Trace };
+        while (session.Seconds < seconds && session.Log.Errors is [])
+        {
+            for (var end = Math.Min(session.Seconds + SecondsBetweenChecks, seconds); session.Seconds < end && session.Log.Errors is [];)
+                _monkey.Act();
+
+            _progress = (Game.QuestManager.GlobalIndex, Game.PlayerModel.Level);
+            Trace?.WriteLine($"{session.Seconds,7:0.00} back to play");
+            new WayBack(session).MustBeFound();
+        }
+
+        session.Quit();
+    }
+
+    public void Report(JsonObject report)
+    {
+        _sightings.Print(Trace);
+        (report["gameSeconds"], report["quest"], report["level"]) = ((int)session.Seconds, _progress.Quest, _progress.Level);
+        (report["restarts"], report["situations"]) = (_monkey?.Restarts ?? 0, _sightings.Count);
+    }
+
+    // A level and a mutation are both nearly due, so that their scenes fall into the middle of things.
+    private void LayLateSave()
+    {
+        var preferences = new Preferences(session.Folder, session.Clock);
+        if (preferences.HasKey(SaveDataObjectPrefs.PrefsKey))
+            return;
+
+        var tuning = session.Game.Tuning;
+        var save = StagedSave.Late(tuning);
+        save.Player.Experience = tuning.Player.ExperiencePerLevel[save.Player.Level] - 1;
+        save.Player.MutationBranches = [new() { Level = 3, Experience = tuning.Branches[0].BonesPerLevel[3] - 1 }];
+        save.IsRateDialogShown = false;
+        preferences.SetString(SaveDataObjectPrefs.PrefsKey, SaveJson.Write(save));
+        preferences.Flush();
+    }
+}

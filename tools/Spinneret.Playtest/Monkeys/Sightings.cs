@@ -1,0 +1,42 @@
+using Spinneret.Game.Players.States;
+using Spinneret.Playtest.Checks;
+using Spinneret.Playtest.Sessions;
+
+namespace Spinneret.Playtest.Monkeys;
+
+/// <summary>Counts the situations that a run gets into: what the spider is doing, under whatever covers the game.</summary>
+public sealed class Sightings(Session session)
+{
+    private readonly SortedDictionary<string, int> _counts = new(StringComparer.Ordinal);
+    private string _lastSurprise = "";
+
+    public string Now { get; private set; } = "";
+
+    public int Count => _counts.Count;
+
+    /// <summary>Goes up whenever something begins or ends that is not plain walking and fighting.</summary>
+    public int Surprises { get; private set; }
+
+    public void Look()
+    {
+        if (GameManager.Instance is not { Initialized: true } game)
+            return;
+
+        var state = game.Player.CurrentState;
+        var cover = string.Concat(Cover.Of(session).Select(each => $" + {each.GetType().Name}"));
+        var now = state.GetType().Name + cover;
+        if (now != Now)
+            _counts[Now = now] = _counts.GetValueOrDefault(now) + 1;
+
+        var isPlain = state is IdleState or MovementState or AttackState or CocoonCreationState;
+        var surprise = $"{game.QuestManager.GlobalIndex} {(isPlain ? cover : now)}";
+        Surprises += surprise == _lastSurprise ? 0 : 1;
+        _lastSurprise = surprise;
+    }
+
+    public void Print(TextWriter? writer)
+    {
+        foreach (var (situation, count) in _counts)
+            writer?.WriteLine($"seen {count,5} {situation}");
+    }
+}
