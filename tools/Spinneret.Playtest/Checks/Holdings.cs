@@ -16,14 +16,16 @@ public sealed record Holdings(int Level, string Branches, string Upgrades, strin
             ? nest.EggsController.Areas.Count(area => !area.PurchaseableObject.IsLocked)
             : nest.Ovipositor.OvipositorHavens.Count(haven => !haven.IsLocked);
         var towers = nest.TowersController.Areas.Count(area => !area.PurchaseableObject.IsLocked);
+        var placesOnTheirWay = ((TopArmySizeCounter)game.Counters[CounterType.ArmySize]!).PlacesOnTheirWay
+            + (nest.Ovipositor is { IsLocked: false, Interactable: false } ? game.OvipositorModel.Tuning.AdditionalArmySize : 0);
         return new(
             game.PlayerModel.Level,
             $"on {game.Mutations.CurrentBranch.Id}: {string.Join(' ', game.Mutations.Branches.Select(data => data.Branch.Experience))}",
             string.Join(' ', game.PlayerUpgrades.CastParameterUpgrades().Select(upgrade => upgrade.ParameterLevel)
                 .Concat(game.ArmyController.SpiderModels.Select(model => model.Level))),
             $"ovipositor {!nest.Ovipositor.IsLocked}, havens {havens}, towers {towers}, slots {game.OvipositorModel.ActiveSlotsCount}",
-            string.Join(' ', Census.Kinds(withFreed: true).Order()),
-            game.ArmyController.MaxArmySize + ((TopArmySizeCounter)game.Counters[CounterType.ArmySize]!).PlacesOnTheirWay);
+            string.Join(' ', Census.Living(withFreed: true).Order()),
+            game.ArmyController.MaxArmySize + placesOnTheirWay);
     }
 
     public static void MustSurviveRestart(Session session, TimeSpan away = default)
@@ -39,6 +41,6 @@ public sealed record Holdings(int Level, string Branches, string Upgrades, strin
             session.RunFrame();
 
         if (Take() is var after && after != before)
-            throw new PlaytestException($"A restart changed {before} into {after}.");
+            throw new PlaytestException($"A restart changed\n{before} into\n{after}.");
     }
 }

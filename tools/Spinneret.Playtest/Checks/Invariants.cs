@@ -11,9 +11,12 @@ public sealed class Invariants : IDisposable
     private const float MapRadius = 110;
     private const float LowestPoint = -3;
 
+    /// <summary>A spider that dies in flames first runs a few steps.</summary>
+    private const float PanicSeconds = 5;
+
     private readonly Session _session;
-    private readonly Dictionary<(string, object), double> _suspects = [];
-    private readonly HashSet<(string, object)> _seen = [];
+    private readonly Suspects _suspects = new();
+    private readonly Suspects _runningDead = new();
 
     public Invariants(Session session) => (_session = session).FrameEnded += Check;
 
@@ -34,7 +37,7 @@ public sealed class Invariants : IDisposable
         if (GameTime.Frame % FramesBetweenChecks != 0 || Game is not { Initialized: true, QuestManager.IsQuestslineInitalized: true })
             return;
 
-        _seen.Clear();
+        _suspects.BeginRound();
         Require(Math.Min(Math.Min(Game.Meat, Game.Mutagen), Math.Min(Game.BeastCoins, Game.SkipitsRVTickets)) >= 0 && Game.HealPotions >= 0,
             "a currency is negative");
         CheckBookings();
@@ -43,22 +46,16 @@ public sealed class Invariants : IDisposable
         CheckUnits();
         if (GameTime.Frame % FramesBetweenSweeps == 0)
             Sweep();
-
-        foreach (var cleared in _suspects.Keys.Where(key => !_seen.Contains(key)).ToList())
-            _suspects.Remove(cleared);
     }
 
     /// <summary>For what may be so in passing, but not for longer than some seconds on a clock.</summary>
-    private void Tolerate(string problem, object subject, double clock, float seconds)
-    {
-        _seen.Add((problem, subject));
-        _suspects.TryAdd((problem, subject), clock);
-        Require(clock - _suspects[(problem, subject)] <= seconds, $"{problem} ({subject})");
-    }
+    private void Tolerate(string problem, object subject, double clock, float seconds) =>
+        Require(_suspects.Name(problem, subject, clock) <= seconds, $"{problem} ({subject})");
 
     private void CheckBookings()
     {
-        var expected = Census.Kinds(withFreed: false).Sum(SlotsOf) + ((Game.Player.CurrentState as PlantingState)?.BookedSlots ?? 0);
+        var expected = Census.Living(withFreed: false).Concat(Census.Ordered()).Sum(SlotsOf)
+            + ((Game.Player.CurrentState as PlantingState)?.BookedSlots ?? 0);
         Require(Game.ArmyController.BookedCapacity == expected, $"{Game.ArmyController.BookedCapacity} places are booked for {expected}");
     }
 
@@ -96,6 +93,7 @@ public sealed class Invariants : IDisposable
     /// <summary>Goes over the whole world, also what no list of units knows of.</summary>
     private void Sweep()
     {
+        _runningDead.BeginRound();
         foreach (var component in _session.All<Component>().Where(component => component.IsLive))
         {
             var (node, position) = (component.Node, component.Position);
@@ -105,7 +103,7 @@ public sealed class Invariants : IDisposable
             if (component is ProviderItem { IsCanBePickedUp: true } or Walker && (position.Length() > MapRadius || position.Y < LowestPoint))
                 Require(false, $"{node} is off the map, at {position}");
 
-            if (component is Walker { IsDead: true, Agent.Enabled: true })
+            if (component is Walker { IsDead: true, Agent.Enabled: true } && _runningDead.Name("", node, GameTime.Now) > PanicSeconds)
                 Require(false, $"{node} walks on after its death");
         }
     }

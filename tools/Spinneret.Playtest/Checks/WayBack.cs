@@ -31,15 +31,20 @@ public sealed class WayBack(Session session)
 
             if (obstacle is null)
                 hand.Steer(Vector3.Zero.GetPointInRadius((float)session.Seconds * DegreesASecond, 1));
-            else if (!Game.GamePaused || !(prompts.Answer() || hand.Tap(Game.GameScreen.Tabs.GetActiveTab()?.CloseButton ?? OpenTab())))
+            else if (!Game.GamePaused || !(Exits().Any(button => hand.Tap(button)) || prompts.Answer()))
                 hand.Rest();
         }
 
         hand.Rest();
     }
 
-    private static Button? OpenTab() =>
-        Game.GameScreen.ButtonTabs.FirstOrDefault(tab => tab.View == Game.GameScreen.Tabs.GetActiveTab())?.Button.Button;
+    // Any of these may lie over the dialog that the bot would answer first.
+    private static Button?[] Exits() =>
+    [
+        Game.GameScreen.LevelUpDialog.ContinueButton,
+        Game.DialogsManager.GetDialog<RateUsDialog>()?.ButtonLater,
+        Game.GameScreen.ButtonTabs.FirstOrDefault(tab => tab.View == Game.GameScreen.Tabs.GetActiveTab())?.Button.Button,
+    ];
 
     private static string Stuck() => $"the stick does not move the spider from {Game.Player.Position} ({Game.Player.CurrentState})";
 

@@ -26,10 +26,10 @@ public sealed class LevelUpState(Player player) : PlayerState(player), IScene
     // A page or a dialog may have been opened in the moment before the screen came; it then holds the pause.
     private void Resume()
     {
-        var page = Game.GameScreen.Tabs.GetActiveTab();
-        if (Model.Level == EvolutionLevel && page is not EvolutionScreen)
-            Game.GameScreen.Tabs.SwitchTab<EvolutionScreen>();
-        else if (page is null && !Game.DialogsManager.HasOpenDialog)
-            Game.EventsManager.PauseGame(false);
+        var tabs = Game.GameScreen.Tabs;
+        if (Model.Level == EvolutionLevel && tabs.GetActiveTab() is not EvolutionScreen)
+            tabs.SwitchTab<EvolutionScreen>();
+
+        Game.DialogsManager.ResumeUnlessCovered();
     }
 }

@@ -81,6 +81,9 @@ public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytic
             OnRewarded -= Rewarded;
             OnFailOrClose -= Failed;
             action?.Invoke();
+
+            // Whatever asked for the video may have closed behind it, and left its pause to it.
+            GameManager.Instance.DialogsManager.ResumeUnlessCovered();
         }
     }
 

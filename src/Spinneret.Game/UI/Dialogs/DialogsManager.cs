@@ -57,10 +57,14 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
 
     public void CloseDialog<T>(Action? onClose = null) where T : BaseDialog => GetDialog<T>()?.Hide(onClose);
 
-    /// <summary>Resumes the game, unless an open dialog, a page or another screen holds the pause.</summary>
+    /// <summary>The one way to end a pause: its holders overlap in any order, and only the last to go may resume.</summary>
     public void ResumeUnlessCovered()
     {
-        if (_dialogsStack is [] && screenManager.CurrentScreen is GameScreen screen && screen.Tabs.GetActiveTab() is null)
+        var isCovered = HasOpenDialog
+            || GetDialog<RateUsDialog>() is { Active: true }
+            || Stage.Current.Publisher.Ads.IsBusy
+            || screenManager.CurrentScreen is not GameScreen { HoldsPause: false };
+        if (!isCovered)
             eventsManager.PauseGame(false);
     }
 

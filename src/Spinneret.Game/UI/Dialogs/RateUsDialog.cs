@@ -56,11 +56,4 @@ public sealed class RateUsDialog : SimpleDialog
             HideDialog();
         };
     }
-
-    // The registry does not know that this one is open, and resumes the game after any dialog that came on top of it.
-    protected override void OnFrame()
-    {
-        if (_isAsking && !Game.GamePaused)
-            Game.EventsManager.PauseGame(true);
-    }
 }

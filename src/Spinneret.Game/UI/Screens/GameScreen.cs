@@ -1,3 +1,5 @@
+using Spinneret.Game.Players.States;
+
 namespace Spinneret.Game.UI.Screens;
 
 /// <summary>The one root screen of play. Others reach the widgets and the tab bar through it.</summary>
@@ -30,6 +32,9 @@ public sealed class GameScreen : BaseScreen
     public required IReadOnlyList<ButtonTab> ButtonTabs { get; init; }
 
     public TabsWithButtons Tabs { get; private set; } = null!;
+
+    /// <summary>A page is open, or the level-up screen is there or about to come.</summary>
+    public bool HoldsPause => Tabs.GetActiveTab() is not null || LevelUpDialog.Node.Active || Game.Player.CurrentState is LevelUpState;
 
     public void ShowDamageOverlay() => DamageOverlay.Impact(DamageFlashSeconds, withDisable: true);
 

@@ -134,10 +134,10 @@ public sealed class TabsWithButtons
         if (_active is not { } closed)
             return;
 
-        _game.EventsManager.PauseGame(false);
         closed.View.OnClose -= OnCloseView;
         closed.Button.Unselect();
         _active = null;
+        _game.DialogsManager.ResumeUnlessCovered();
         SetSleepOvipositor();
     }
 

@@ -139,7 +139,7 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
 
     private static void EndAd(Action outcome)
     {
-        Game.PauseGame(false);
+        Game.DialogsManager.ResumeUnlessCovered();
         outcome();
     }
 
