@@ -6,24 +6,6 @@ public enum AdKind
     Interstitial,
 }
 
-/// <summary>What one showing earned, and who served it.</summary>
-public sealed record AdRevenue(AdKind Kind, string Placement, bool IsHighValue)
-{
-    public string Network => Advertising.Network;
-
-    public string AdUnitId => IsHighValue ? $"{Kind}-high-value" : $"{Kind}";
-
-    public string CreativeId => "house-ad";
-
-    /// <summary>The code for an unknown country.</summary>
-    public string Country => "ZZ";
-
-    public string Precision => "exact";
-
-    /// <summary>The house pays nothing to itself.</summary>
-    public float Amount => 0;
-}
-
 /// <summary>
 /// Advertisements of one kind. A request is answered in later frames, never from inside the call: with
 /// <see cref="ShowFailed"/>, or with <see cref="Started"/> and in the end <see cref="Closed"/>.

@@ -32,6 +32,43 @@ public sealed class AdIconTests
         game.RunUntil(() => icon.IsActive, limitSeconds: 62);
     }
 
+    [Theory]
+    [InlineData(RewardAdType.MeatIcon)]
+    [InlineData(RewardAdType.MutagenIcon)]
+    [InlineData(RewardAdType.ExperienceIcon)]
+    [InlineData(RewardAdType.HealPotionIcon)]
+    [InlineData(RewardAdType.BonesIcon)]
+    public void Each_offer_reaches_the_player_once_whether_it_is_confirmed_or_the_game_is_quit(RewardAdType type)
+    {
+        using var game = TestGame.At(quest: 27, level: 5, save => save.Player.MutationBranches = [new()]);
+        var offer = TestGame.Tuning.Ads.RewardsAdData.Single(each => each.RewardAdType == type);
+        foreach (var isConfirmed in (bool[])[true, false])
+        {
+            var before = Owned();
+            game.Session.All<AdIconController>().Single().ShowOffer(offer with { DefaultReward = 3, Rewards = [] });
+            game.RunUntil(() => game.Manager.GameScreen.AdIcon.IsActive);
+            game.Session.Tap(game.Manager.GameScreen.AdIcon.Button.Box);
+            game.Session.WatchAd();
+            if (isConfirmed)
+            {
+                game.Session.ConfirmReward();
+                game.RunUntil(() => Owned() == before + 3, limitSeconds: 4);
+            }
+
+            game.Restart();
+            Assert.Equal(before + 3, Owned());
+        }
+
+        int Owned() => type switch
+        {
+            RewardAdType.MeatIcon => game.Manager.Meat,
+            RewardAdType.MutagenIcon => game.Manager.Mutagen,
+            RewardAdType.ExperienceIcon => game.Manager.PlayerModel.Experience,
+            RewardAdType.HealPotionIcon => game.Manager.HealPotions,
+            _ => game.Manager.Mutations.CurrentBranch.Experience,
+        };
+    }
+
     [Fact]
     public void An_offer_left_alone_goes_after_ten_seconds_and_the_next_comes_a_minute_later()
     {

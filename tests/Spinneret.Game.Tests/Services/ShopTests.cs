@@ -47,6 +47,29 @@ public sealed class ShopTests
             Assert.False(IsOfferedAfter(game, hours));
     }
 
+    [Theory]
+    [InlineData("potion-pack", "shop_potion", 0)]
+    [InlineData("potion-pack", "shop_potion", 1)]
+    [InlineData("mutagen-pack", "shop_mutagen", 1)]
+    public void What_a_video_or_a_ticket_buys_is_kept_even_before_the_quests_have_shown_it(
+        string productId, string placement, int tickets)
+    {
+        using var game = TestGame.At(quest: 9, edit: save => save.Currency.SkipitsRVTickets = tickets);
+        game.Session.TapShopTab();
+
+        var events = game.EventsOf(() =>
+        {
+            game.Session.Buy(productId);
+            if (tickets == 0)
+                game.Session.WatchAd();
+        });
+        var amount = game.Session.CardOf(productId).Product!.Rewards[0].Amount;
+        game.Restart();
+
+        Assert.Contains($"ad RewardReceived RewardedVideo house {placement}", events);
+        Assert.Equal((amount, 0), (game.Manager.HealPotions + game.Manager.Mutagen, game.Manager.SkipitsRVTickets));
+    }
+
     [Fact]
     public void The_offer_runs_from_the_first_visit()
     {

@@ -29,6 +29,20 @@ public sealed class CageTests
         Assert.Equal((booked, false), (game.Manager.ArmyController.BookedCapacity, game.Manager.GamePaused));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(6, 1)]
+    public void Quitting_on_a_video_keeps_the_spider_once_it_is_earned(float secondsWatched, int spiders)
+    {
+        using var game = TestGame.At(quest: 15, level: 2);
+        WalkUpAndPress(game);
+        game.RunSeconds(secondsWatched);
+
+        game.Restart();
+
+        Assert.Equal(spiders, game.Session.All<Spider>().Count(spider => spider is { IsLive: true, IsFromCage: true }));
+    }
+
     [Fact]
     public void A_video_closed_early_costs_the_cage_and_the_next_one_is_offered_again()
     {

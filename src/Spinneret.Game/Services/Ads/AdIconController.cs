@@ -5,8 +5,15 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
 {
     // From the moment an offer is shown until it has expired, failed or been confirmed.
     private RewardAdData? _offer;
+    private bool _isPaidFor;
 
     private static RewardAdsWrapper Ads => Game.RewardAdsWrapper;
+
+    public void ShowOffer(RewardAdData offer)
+    {
+        _offer = offer;
+        icon.Show(offer.IconSprite, offer.GlowSprite, AmountOf(offer), Ads.Tuning.AdClickDuration, delay: 0);
+    }
 
     protected override void OnStart()
     {
@@ -18,6 +25,24 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
             icon.OnTimeExpire -= Withdraw;
         });
         Run(MakeOffers());
+    }
+
+    // A save keeps no pick-ups, so a reward that still awaits its confirmation is credited without them.
+    protected override void OnQuit()
+    {
+        if (!_isPaidFor || _offer is not { } offer)
+            return;
+
+        Action<int> credit = offer.RewardAdType switch
+        {
+            RewardAdType.MeatIcon => Game.ChangeMeat,
+            RewardAdType.MutagenIcon => Game.ChangeMutagen,
+            RewardAdType.ExperienceIcon => Game.PlayerModel.AddExperience,
+            RewardAdType.HealPotionIcon => Game.ChangeHealPotionsCount,
+            _ => Game.Mutations.AddExperience,
+        };
+        credit(AmountOf(offer));
+        Game.Save(forceSave: false);
     }
 
     private static int AmountOf(RewardAdData offer) => offer.GetReward(Game.PlayerModel.Level);
@@ -45,11 +70,10 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
         if (Game.ScreenManager.CurrentScreen is not GameScreen { Node.Active: true, InTransition: false })
             return false;
 
-        _offer = Ads.GetWeighedRandomAdData(Game.PlayerModel.Level, Game.QuestManager.GlobalIndex);
-        if (_offer is null)
+        if (Ads.GetWeighedRandomAdData(Game.PlayerModel.Level, Game.QuestManager.GlobalIndex) is not { } offer)
             return false;
 
-        icon.Show(_offer.IconSprite, _offer.GlowSprite, AmountOf(_offer), Ads.Tuning.AdClickDuration, delay: 0);
+        ShowOffer(offer);
         return true;
     }
 
@@ -67,6 +91,7 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
 
     private void Present(RewardAdData offer)
     {
+        _isPaidFor = true;
         if (Game.DialogsManager.OpenDialog<RewardDialog>() is { } dialog)
             dialog.SetData(offer.IconSprite, offer.GlowSprite, AmountOf(offer), () => Confirm(offer));
         else
@@ -85,5 +110,5 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
         Withdraw();
     }
 
-    private void Withdraw() => _offer = null;
+    private void Withdraw() => (_offer, _isPaidFor) = (null, false);
 }

@@ -8,6 +8,7 @@ public sealed class CagesController(CagesTuning tuning, IReadOnlyList<CagePoint>
 
     // From the press until the cage has gone: it takes no second video.
     private bool _isOfferTaken;
+    private bool _isPaidFor;
 
     /// <summary>The one that is out, if any.</summary>
     public SpiderCage? SpiderCage { get; private set; }
@@ -24,6 +25,16 @@ public sealed class CagesController(CagesTuning tuning, IReadOnlyList<CagePoint>
             button.OnButtonPressed -= ShowAd;
         });
         Run(PlaceCages());
+    }
+
+    // A save keeps no cage, so a spider that has been paid for must be in the army by then.
+    protected override void OnQuit()
+    {
+        if (!_isPaidFor)
+            return;
+
+        SpiderCage?.LetOut();
+        Game.Save(forceSave: false);
     }
 
     private IEnumerator<Wait> PlaceCages()
@@ -95,10 +106,13 @@ public sealed class CagesController(CagesTuning tuning, IReadOnlyList<CagePoint>
         }
 
         Game.PauseGame(true);
-        Ads.Request(
-            RewardAdType.Cage,
-            () => Game.DialogsManager.OpenDialog<RewardDialog>()?.SetSpiderData(cage.SpiderIcon, () => Resume(cage.GetReward)),
-            () => Resume(cage.Destroy));
+        Ads.Request(RewardAdType.Cage, () => Present(cage), () => Resume(cage.Destroy));
+    }
+
+    private void Present(SpiderCage cage)
+    {
+        _isPaidFor = true;
+        Game.DialogsManager.OpenDialog<RewardDialog>()?.SetSpiderData(cage.SpiderIcon, () => Resume(cage.GetReward));
     }
 
     // The game is resumed here and not when the cage goes: by then the player may have opened a page.
@@ -113,6 +127,6 @@ public sealed class CagesController(CagesTuning tuning, IReadOnlyList<CagePoint>
         Toggle(showTimer: false, showButton: false);
         points.FirstOrDefault(point => point.Cage == cage)?.RemoveCage();
         cage.Release();
-        (SpiderCage, _isOfferTaken) = (null, false);
+        (SpiderCage, _isOfferTaken, _isPaidFor) = (null, false, false);
     }
 }

@@ -50,6 +50,18 @@ public sealed class SpiderCage(
         Run(SetFree());
     }
 
+    /// <summary>The spider joins the army and the cage goes, without waiting for its walls to fall.</summary>
+    public void LetOut()
+    {
+        if (Game.UnitsManager.GetSpider(Kind) is { } spider)
+        {
+            (spider.Node.Position, spider.Node.Rotation) = (_cageSpider.Position, _cageSpider.Node.Rotation);
+            spider.SetCageSpider();
+        }
+
+        base.GetReward();
+    }
+
     private static SpiderModel ModelOf(CagedSpider look) =>
         Game.ArmyController.SpiderModels.First(model => model.Type == look.Type);
 
@@ -67,13 +79,6 @@ public sealed class SpiderCage(
         (rewardFX.Node.Position, rewardFX.Node.Active) = (_cageSpider.Position, true);
         rewardFX.Play();
         yield return Wait.Seconds(ReleaseDelay);
-
-        if (Game.UnitsManager.GetSpider(Kind) is { } spider)
-        {
-            (spider.Node.Position, spider.Node.Rotation) = (_cageSpider.Position, _cageSpider.Node.Rotation);
-            spider.SetCageSpider();
-        }
-
-        base.GetReward();
+        LetOut();
     }
 }
