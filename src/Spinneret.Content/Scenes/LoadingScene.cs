@@ -22,8 +22,11 @@ public static class LoadingScene
         root.AddChild("Global manager").Add(new GlobalManager(new(LimitsOf(tuning)), new(tuning.Analytics)));
 
         var audio = root.AddChild("Audio manager");
-        var sounds = Enum.GetValues<SoundFxType>()
-            .Select(type => new Sound(type, SoundBank.Clips(type)) { IsDisabled = false, Is3DSound = !s_flatSounds.Contains(type) });
+        var sounds = Enum.GetValues<SoundFxType>().Select(type => new Sound(type, SoundBank.Clips(type))
+        {
+            IsDisabled = false,
+            Is3DSound = !s_flatSounds.Contains(type),
+        });
         var (steps, music) = (audio.Add(new AudioSource()), audio.Add(new AudioSource { Group = MixerGroup.Music, Loop = true }));
         audio.Add(new AudioManager(new(sounds), steps, music) { MaxCount = EffectPlayers });
 

@@ -40,7 +40,8 @@ public static class MainScene
 
         var analytics = new AnalyticsWrapper(tuning.Analytics);
         var statistics = new StatisticsDataObject(analytics);
-        var playerModel = new PlayerModel(tuning.Player, new(tuning.Upgrades, analytics), Mutations(tuning), statistics, analytics);
+        var playerModel =
+            new PlayerModel(tuning.Player, new(tuning.Upgrades, analytics), Mutations(tuning), statistics, analytics);
         var prices = new SpidersPrices(tuning.SpiderPrices);
         managers.Add(new GameManager
         {

@@ -1,5 +1,6 @@
 using Spinneret.Content.Models.Creatures.Players;
 using Spinneret.Content.Models.Effects;
+using Spinneret.Content.Scenes;
 using Spinneret.Content.Screens;
 
 namespace Spinneret.Content.Templates;
@@ -11,6 +12,12 @@ public static class PlayerTemplate
     private const float Drag = 16;
     private const float Radius = 0.85f;
     private const int StackSlots = 12;
+
+    /// <summary>Wide enough to show around the feet.</summary>
+    private const float RingRadius = 3.4f;
+
+    /// <summary>The bar lies before the feet, where no spike, rider or pile of cocoons can grow into it.</summary>
+    private const float BarDistance = 2.9f;
 
     public static Player Build(PlayerTuning tuning, Vector3 position)
     {
@@ -25,7 +32,7 @@ public static class PlayerTemplate
         rig.SkinController.BonesEffect = root.AddChild(EffectModels.MutationBones()).Get<ParticleEmitter>();
         rig.Skeleton.Add(new Skeleton(tuning.Skeleton, new(rig.SkeletonMuzzle), rig.Body));
 
-        var ring = ProgressRings.Build();
+        var ring = ProgressRings.Build(RingRadius);
         root.AddChild(ring.Node.Root);
 
         var player = root.Add(new Player
@@ -65,7 +72,8 @@ public static class PlayerTemplate
             MaxHealth = PlayerParameter.ValueIn(tuning.StarterParameters, PlayerUpgrade.Parameter.Health),
             HealDelay = tuning.HealDelay,
             Bar = look.Bar,
-            BarHeight = 3,
+            FollowTarget = root.AddChild("Bar point", CameraRig.Offset.ResetY().Normalized() * BarDistance),
+            FollowOffset = new(0, -20),
             SmoothMovement = true,
             BlinkMeshes = [.. rig.Body.GetAllBelow<Visual>()],
             BlinkColor = new(0.8f, 0.15f, 0.15f),

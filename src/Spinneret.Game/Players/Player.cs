@@ -72,7 +72,8 @@ public sealed class Player : GameComponent, IHealth, ISpider
     public void Death() => Machine.ToDeathState();
 
     public bool CouldBeBuilt(PurchasingArea area) =>
-        Game.Meat >= area.MeatRemainder && Game.Mutagen >= area.MutagenRemainder && Model.Level >= area.UnlockLevel && area.IsUnlocked;
+        Game.Meat >= area.MeatRemainder && Game.Mutagen >= area.MutagenRemainder
+        && Model.Level >= area.UnlockLevel && area.IsUnlocked;
 
     public void ResetExperienceIfDead()
     {

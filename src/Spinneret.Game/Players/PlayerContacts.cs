@@ -2,7 +2,7 @@ using Spinneret.Game.Players.States;
 
 namespace Spinneret.Game.Players;
 
-/// <summary>Turns the places that the spider stands on into work. A request it is too busy for comes again at the next step.</summary>
+/// <summary>Turns the places under the spider into work. A request it is too busy for comes again at the next step.</summary>
 public sealed class PlayerContacts(Player player, Collider collider) : GameComponent
 {
     private bool _inOvipositorArea;
@@ -22,7 +22,8 @@ public sealed class PlayerContacts(Player player, Collider collider) : GameCompo
         if (place.Tag == Tags.Hole && nest.IsHoleVisible && IsReadyToDrop())
             player.Stack.UnloadToHole();
 
-        if (place.Get<PurchaseableEggsHaven>() is { HavenWrapper.IsActive: false } haven && Game.QuestManager.IDPair >= QuestGates.Planting)
+        if (place.Get<PurchaseableEggsHaven>() is { HavenWrapper.IsActive: false } haven
+            && Game.QuestManager.IDPair >= QuestGates.Planting)
             machine.ToPlantingState(haven.HavenWrapper);
 
         if (place.Get<PurchasingArea>() is { IsPurchased: false } area && player.CouldBeBuilt(area))

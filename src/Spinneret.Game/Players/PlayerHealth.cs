@@ -38,7 +38,7 @@ public sealed class PlayerHealth(PlayerTuning tuning) : HealthHandler
         Tween.After(this, tuning.InvincibleDuration, () => IsInvincible = false).Unscaled();
     }
 
-    /// <summary>Takes the maximum that the model now gives and keeps the share of health. The dead stay dead, and the living alive.</summary>
+    /// <summary>Takes the model's new maximum and keeps the share of health. The dead stay dead, the living alive.</summary>
     public void Rescale()
     {
         var share = (float)Health / MaxHealth;

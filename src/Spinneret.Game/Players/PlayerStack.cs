@@ -7,6 +7,9 @@ public sealed class PlayerStack(IReadOnlyList<StackCocoon> cocoons) : Stack(coco
 
     public void SetStackCount(int count) => Capacity = count;
 
+    /// <summary>Opens one more slot, if there is one.</summary>
+    public void UpgradeStack() => Capacity++;
+
     public override void Add(Node origin)
     {
         base.Add(origin);
@@ -29,8 +32,11 @@ public sealed class PlayerStack(IReadOnlyList<StackCocoon> cocoons) : Stack(coco
 
     private void StackLevelUp(PlayerUpgrade.Parameter parameter, int increase)
     {
-        if (parameter == PlayerUpgrade.Parameter.Capacity)
-            Capacity += increase;
+        if (parameter != PlayerUpgrade.Parameter.Capacity)
+            return;
+
+        for (var i = 0; i < increase; i++)
+            UpgradeStack();
     }
 
     private bool BeginSacrifice(string place)

@@ -2,7 +2,7 @@ using Spinneret.Game.Players.States;
 
 namespace Spinneret.Game.Players;
 
-/// <summary>What the player's spider is doing. Work can only begin from idling; scenes cut in on anything but each other.</summary>
+/// <summary>What the spider is doing. Work can only begin from idling; scenes cut in on anything but each other.</summary>
 public sealed class PlayerStateMachine : StateMachine
 {
     private readonly AttackState[] _attackStates;
@@ -60,9 +60,10 @@ public sealed class PlayerStateMachine : StateMachine
             HandleStateBeginExit(this, _waitingScenes.Shift());
     }
 
-    private void RequestWork<TState>(params object[] args) where TState : IState
+    // Asked at every physics step in a zone, so the list is only made for a request that is taken.
+    private void RequestWork<TState>(params ReadOnlySpan<object> args) where TState : IState
     {
         if (State is IdleState)
-            Request<TState>(args);
+            Request<TState>([.. args]);
     }
 }

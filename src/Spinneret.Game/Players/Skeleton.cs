@@ -8,9 +8,11 @@ public sealed class Skeleton(SkeletonTuning tuning, ShooterWrapper shooterWrappe
 
     public bool IsAttackAvailable => !_attackCooldownTimer.IsRunning;
 
+    public void UpdateTimer() => _attackCooldownTimer.Update(withReset: false);
+
     protected override void OnFrame()
     {
-        _attackCooldownTimer.Update(withReset: false);
+        UpdateTimer();
         if (!IsAttackAvailable || Game.Player.IsDown)
             return;
 

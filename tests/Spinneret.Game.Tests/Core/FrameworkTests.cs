@@ -43,7 +43,8 @@ public sealed class FrameworkTests : IDisposable
     public void Health_dies_once_blinks_and_heals_faster_after_a_quiet_spell()
     {
         var (material, deaths) = (new Material(), 0);
-        var health = _stage.Root.AddChild("Unit").Add(new HealthHandler { MaxHealth = 100, Heal = 2, BlinkMaterials = [material] });
+        var health = _stage.Root.AddChild("Unit")
+            .Add(new HealthHandler { MaxHealth = 100, Heal = 2, BlinkMaterials = [material] });
         health.OnDeath += () => deaths++;
 
         health.ChangeHealth(-90);
@@ -99,7 +100,8 @@ public sealed class FrameworkTests : IDisposable
     {
         AudioClip[] clips = [new("Second", new float[AudioClip.SampleRate])];
         var node = _stage.Root.AddChild("Audio");
-        Sound[] sounds = [new(SoundFxType.PickUp, clips) { IsDisabled = false }, new(SoundFxType.PlayerMove, clips) { IsDisabled = false }];
+        Sound[] sounds =
+            [new(SoundFxType.PickUp, clips) { IsDisabled = false }, new(SoundFxType.PlayerMove, clips) { IsDisabled = false }];
         var audio = node.Add(new AudioManager(new(sounds), node.Add(new AudioSource()), node.Add(new AudioSource())));
         SoundDataObject.SaveValue(setting);
 

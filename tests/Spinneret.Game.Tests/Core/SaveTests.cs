@@ -16,7 +16,8 @@ public sealed class SaveTests
         var document = JsonNode.Parse(game.Preferences.GetString(Key))!.AsObject();
 
         Assert.Equal(
-            "version quest time currency potions spiders player zones nest statistics isRateDialogShown recruitsData currentCampsType",
+            "version quest time currency potions spiders player zones nest statistics isRateDialogShown "
+            + "recruitsData currentCampsType",
             string.Join(' ', document.Select(field => field.Key)));
         Assert.Equal("""{"blockID":0,"questID":0,"progress":0}""", document["quest"]!.ToJsonString());
         Assert.Equal("""{"meat":0,"mutagen":0,"skipitsRVTickets":0,"beastCoins":0}""", document["currency"]!.ToJsonString());
@@ -65,8 +66,10 @@ public sealed class SaveTests
         {"quest":{"blockID":3,"questID":77,"progress":-4},"currency":{"meat":1e15,"mutagen":-3},
          "player":{"level":99,"experience":-5,"currentBranchId":9,"mutationBranches":[{"id":0,"level":40},{"id":8}],
                    "parameterUpgrades":[{"parameterType":3,"parameterLevel":500},{"parameterType":42}]},
-         "spiders":{"children":[{"type":31,"count":2}],"warrior":{"count":-1,"level":-7},"knight":{"count":2,"level":50,"fromCage":9}},
-         "nest":{"cocoonsCount":2000000000,"ovipositor":{"isLocked":false,"slots":99},"eggs":[{"id":0,"active":true,"time":5,"type":77}]},
+         "spiders":{"children":[{"type":31,"count":2}],"warrior":{"count":-1,"level":-7},
+                    "knight":{"count":2,"level":50,"fromCage":9}},
+         "nest":{"cocoonsCount":2000000000,"ovipositor":{"isLocked":false,"slots":99},
+                 "eggs":[{"id":0,"active":true,"time":5,"type":77}]},
          "zones":[{"type":0,"sml":900,"isUnlocked":true},{"id":44}],"currentCampsType":12}
         """)]
     public void A_save_that_the_tables_cannot_serve_is_repaired_and_played(string text)
@@ -135,7 +138,8 @@ public sealed class SaveTests
 
         Assert.Equal(2, game.Session.Log.Errors.Count);
         Assert.Equal(1, game.Manager.SpidersPrices.GetPrice(SpiderType.Knight, SpiderData.Locked, Currency.Mutagen));
-        Assert.StartsWith("""{"SpiderTypes":[{"SpiderType":1,"Levels":[{"Level":1,""", game.Preferences.GetString("spiders-prices"));
+        Assert.StartsWith(
+            """{"SpiderTypes":[{"SpiderType":1,"Levels":[{"Level":1,""", game.Preferences.GetString("spiders-prices"));
     }
 
     [Fact]
@@ -156,6 +160,6 @@ public sealed class SaveTests
 
         Assert.Equal((1, 7), (game.Manager.Mutations.CurrentBranch.Id, game.Manager.Mutations.GetBranch(0)!.Experience));
         Assert.Equal((counter, heal), (game.Manager.ArmyController.CounterValue, game.Player.Health.Heal));
-        Assert.Equal((2, 1, 1), (game.StoredSave.Spiders.Warrior.Count, game.StoredSave.Spiders.Warrior.FromCage, game.StoredSave.Spiders.Warrior.Level));
+        Assert.True(game.StoredSave.Spiders.Warrior is { Count: 2, FromCage: 1, Level: 1 });
     }
 }

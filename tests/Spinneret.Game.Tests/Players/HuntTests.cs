@@ -31,7 +31,8 @@ public sealed class HuntTests
         using var game = TestGame.At(14, level: 2);
         game.Session.PutPlayer(default);
         var stack = game.Player.Stack;
-        Human[] humans = [.. Enumerable.Range(0, stack.Capacity + 1).Select(i => game.Session.PutHuman(HumanType.Civil, new(1.5f, 0, i * 0.2f)))];
+        Human[] humans =
+            [.. Enumerable.Range(0, stack.Capacity + 1).Select(i => game.Session.PutHuman(HumanType.Civil, new(1.5f, 0, i * 0.2f)))];
 
         game.RunUntil(() => stack.IsFull && humans.Any(human => human.Corpse.IsCocoonFilled));
         game.RunSeconds(2);
@@ -39,7 +40,8 @@ public sealed class HuntTests
         Assert.Single(humans, human => human.Corpse.IsLying);
         Assert.IsType<CocoonCreationState>(game.Player.CurrentState);
         Assert.Equal(humans.Length, game.Manager.Statistics.KilledHumans);
-        Assert.InRange(game.Manager.Statistics.PlayerExpCount, humans[0].ExperienceReward, humans.Sum(human => human.ExperienceReward));
+        Assert.InRange(
+            game.Manager.Statistics.PlayerExpCount, humans[0].ExperienceReward, humans.Sum(human => human.ExperienceReward));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class ProgressTests
     public void An_upgrade_at_its_maximum_gives_nothing_more()
     {
         using var game = TestGame.At(14);
-        var (health, tuning) = (game.Player.Health, TestGame.Tuning.Upgrades.Single(each => each.Type == PlayerUpgrade.Parameter.Health));
+        var (health, tuning) =
+            (game.Player.Health, TestGame.Tuning.Upgrades.Single(each => each.Type == PlayerUpgrade.Parameter.Health));
         var before = health.MaxHealth;
 
         for (var i = 0; i < tuning.MaxLevel + 2; i++)

@@ -14,7 +14,8 @@ public sealed class SceneQueueTests
     {
         using var game = TestGame.At(14, level: 2);
         var (manager, played) = (game.Manager, new List<string>());
-        game.Player.Machine.OnStateChanged += state => played.AddRange(state is IScene ? [state.GetType().Name[..^"State".Length]] : []);
+        game.Player.Machine.OnStateChanged += state =>
+            played.AddRange(state is IScene ? [state.GetType().Name[..^"State".Length]] : []);
 
         foreach (var cause in causes.Split(' '))
         {
@@ -35,7 +36,8 @@ public sealed class SceneQueueTests
         }
 
         Assert.Equal(expected, string.Join(' ', played));
-        Assert.True(manager is { GamePaused: false, GameScreen.Active: true, Player: { CurrentState: not IScene, Health.IsDead: false } });
+        Assert.True(manager is { GamePaused: false, GameScreen.Active: true });
+        Assert.True(game.Player is { CurrentState: not IScene, Health.IsDead: false });
         Assert.Equal(60, manager.UIManager.VirtualCamera.FieldOfView);
         Assert.Equal(manager.PlayerModel.GrowScale, game.Player.Node.LocalScale);
     }

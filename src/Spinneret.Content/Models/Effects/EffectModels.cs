@@ -12,6 +12,9 @@ public static class EffectModels
     /// <summary>Clear of the patches and paths that are painted on the ground.</summary>
     private const float AboveGround = 0.12f;
 
+    /// <summary>Seconds from the start of a mutation to the new skin.</summary>
+    private const float SheddingTime = 2.3f;
+
     private const int White = 0xffffff, Gold = 0xffd23e, Yellow = 0xfff08a, Orange = 0xff8a1f, Ember = 0xf02800;
     private const int Lime = 0xb8ff3d, Venom = 0x25c24a, Mint = 0xf2fff5, Life = 0x2bf08a, Violet = 0xc05cff, Sky = 0x7de3ff;
     private const int Sand = 0xe0c79a, Soil = 0x7a5636, Smoke = 0x6b6478, Flame = 0xffe81f;
@@ -111,13 +114,18 @@ public static class EffectModels
 
     public static Node LevelUp() => Effect("LevelUp", Rising(White, Gold), Column(Gold, 4, 1.1f), Wave(Yellow, 11, 0.8f));
 
+    /// <summary>Lasts until the old skin is shed.</summary>
     public static Node MutationLight() => Effect("MutationLight",
-        Rising(White, Violet), Column(Violet, 4.5f, 1.4f), Wave(Lime, 10, 0.9f));
+        Rising(White, Violet) with { Duration = SheddingTime, Radius = 2.6f },
+        Column(Violet, 5.5f, SheddingTime + 0.5f),
+        Wave(Lime, 9, 0.9f) with { Rate = 1.4f, Duration = SheddingTime });
 
     public static Node MutationBones() => Effect("MutationBones", Chip(Color.White) with
     {
         Mesh = PickupModels.Bone,
-        Burst = 12,
+        Burst = 8,
+        Rate = 6,
+        Duration = SheddingTime,
         Speed = (8, 12),
         Spread = (10, 40),
         Size = (0.7f, 1.1f),

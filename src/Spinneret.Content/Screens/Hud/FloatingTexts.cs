@@ -7,7 +7,9 @@ internal static class FloatingTexts
     public static DamageText Damage()
     {
         var root = new Node("Damage text");
-        return root.Add(new DamageText(root.AddWorldLabel()));
+
+        // Health bars are drawn over the world, and one stands just where the number starts.
+        return root.Add(new DamageText(root.AddWorldLabel(Vectors.Up * 1.9f)));
     }
 
     // At the top of a tall box, which lifts it clear of the player's health bar.

@@ -26,21 +26,3 @@ public abstract class PlanarWave : EndlessAnimation
         Value = _start + new Vector3(PowerXY * Vector2.Sin(_phase), 0);
     }
 }
-
-public sealed class AnimationFlyAround : PlanarWave
-{
-    protected override Vector3 Value
-    {
-        get => Node.LocalPosition;
-        set => Node.LocalPosition = value;
-    }
-}
-
-public sealed class AnimationSinScale : PlanarWave
-{
-    protected override Vector3 Value
-    {
-        get => Node.LocalScale;
-        set => Node.LocalScale = value;
-    }
-}

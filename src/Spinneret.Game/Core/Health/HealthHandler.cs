@@ -1,12 +1,5 @@
 namespace Spinneret.Game.Core.Health;
 
-public enum UpdateMode
-{
-    Frame,
-    AfterFrame,
-    PhysicsStep,
-}
-
 /// <summary>Health with its regeneration, its blink and its bar. Once dead it ignores every change until it is reset.</summary>
 public class HealthHandler : GameComponent
 {
@@ -36,7 +29,10 @@ public class HealthHandler : GameComponent
     /// <summary>Built without a parent; the handler hangs it into the interface and keeps it over its owner.</summary>
     public HealthBar? Bar { get; init; }
 
-    /// <summary>How far above the node the bar stands, in world units.</summary>
+    /// <summary>What the bar follows, if not this node.</summary>
+    public Node? FollowTarget { get; init; }
+
+    /// <summary>How far above that the bar stands, in world units.</summary>
     public float BarHeight { get; init; }
 
     public Vector2 FollowOffset { get; init; } = new(0, 20);
@@ -189,7 +185,8 @@ public class HealthHandler : GameComponent
         Bar.Box.AnchoredPosition = BarTarget();
     }
 
-    private Vector2 BarTarget() => Game.UIManager.WorldToCanvasPosition(Position + Vectors.Up * BarHeight) + FollowOffset;
+    private Vector2 BarTarget() =>
+        Game.UIManager.WorldToCanvasPosition((FollowTarget ?? Node).Position + Vectors.Up * BarHeight) + FollowOffset;
 
     private void MoveBar(UpdateMode moment)
     {

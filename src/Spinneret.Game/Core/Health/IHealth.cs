@@ -16,39 +16,3 @@ public interface IHealth
 
     void Death();
 }
-
-public interface IBurnable
-{
-    Node FireParticle { get; }
-
-    bool IsBurning { get; }
-
-    void Burning();
-
-    void StopBurning();
-}
-
-public interface IPoisonable
-{
-    bool IsPoisoned { get; }
-
-    void Poisoning();
-
-    void StopPoisoning();
-}
-
-/// <summary>What the humans' bullets hit.</summary>
-public interface ISpider;
-
-/// <summary>What the colony's shots hit: humans and their buildings.</summary>
-public interface IHuman;
-
-/// <summary>What the colony's shots hit besides.</summary>
-public interface IMonster;
-
-public static class RangeRule
-{
-    /// <summary>Whether a target is within a reach of an origin, its own radius counted.</summary>
-    public static bool IsWithin(this IHealth target, Vector3 origin, float radius) =>
-        Vector3.DistanceSquared(origin, target.Position) <= (radius + target.DamageRadiusModifier).GetSqr();
-}

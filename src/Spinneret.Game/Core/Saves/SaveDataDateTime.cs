@@ -37,7 +37,8 @@ public sealed class SaveDataDateTime(string key)
 
         try
         {
-            _cachedDate = DateTime.FromBinary(long.Parse(Stage.Current.Preferences.GetString(key, "0"), CultureInfo.InvariantCulture));
+            var text = Stage.Current.Preferences.GetString(key, "0");
+            _cachedDate = DateTime.FromBinary(long.Parse(text, CultureInfo.InvariantCulture));
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
         {

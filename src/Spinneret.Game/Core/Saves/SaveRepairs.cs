@@ -12,7 +12,8 @@ public static class SaveRepairs
     public static void DropEmptyEntries(SaveData data)
     {
         var (player, nest) = (data.Player, data.Nest);
-        (player.MutationBranches, player.ParameterUpgrades) = (Present(player.MutationBranches), Present(player.ParameterUpgrades));
+        player.MutationBranches = Present(player.MutationBranches);
+        player.ParameterUpgrades = Present(player.ParameterUpgrades);
         (nest.Eggs, nest.Webs, nest.Towers) = (Present(nest.Eggs), Present(nest.Webs), Present(nest.Towers));
         (data.Zones, data.Spiders.Children) = (Present(data.Zones), Present(data.Spiders.Children));
 
@@ -82,7 +83,8 @@ public static class SaveRepairs
     private static void RepairArmy(SaveData data, IReadOnlyDictionary<SpiderType, int> maxLevels)
     {
         var spiders = data.Spiders;
-        spiders.Children = [.. spiders.Children.Where(entry => maxLevels.ContainsKey(entry.Type)).DistinctBy(entry => entry.Type)];
+        spiders.Children =
+            [.. spiders.Children.Where(entry => maxLevels.ContainsKey(entry.Type)).DistinctBy(entry => entry.Type)];
         foreach (var entry in spiders.Children)
             entry.Count = Math.Clamp(entry.Count, 0, MostOfAKind);
 
@@ -115,6 +117,9 @@ public static class SaveRepairs
 
         nest.Towers = [.. nest.Towers.DistinctBy(tower => tower.Id)];
         foreach (var tower in nest.Towers)
-            (tower.RemainedMeatPrice, tower.RemainedMutagenPrice) = (Amount(tower.RemainedMeatPrice), Amount(tower.RemainedMutagenPrice));
+        {
+            tower.RemainedMeatPrice = Amount(tower.RemainedMeatPrice);
+            tower.RemainedMutagenPrice = Amount(tower.RemainedMutagenPrice);
+        }
     }
 }

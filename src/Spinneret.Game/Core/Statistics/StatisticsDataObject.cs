@@ -3,7 +3,7 @@ namespace Spinneret.Game.Core.Statistics;
 /// <summary>The lifetime counters. Gains are reported to analytics as running totals.</summary>
 public sealed class StatisticsDataObject(AnalyticsWrapper analytics)
 {
-    private StatisticsData _counts = new();
+    private readonly StatisticsData _counts = new();
 
     public bool IsDebug { get; init; }
 
@@ -44,19 +44,36 @@ public sealed class StatisticsDataObject(AnalyticsWrapper analytics)
 
     public void AddEgg(int amount) => Trace("EggsCount", _counts.EggsCount += amount);
 
+    public void SetMeat(int amount) => Trace("MeatCount", _counts.MeatCount = amount);
+
+    public void SetMutagen(int amount) => Trace("MutagenCount", _counts.MutagenCount = amount);
+
+    public void SetSkipitsRVTicketsCount(int amount) => Trace("SkipitsRVTicketsCount", _counts.SkipitsRVTicketsCount = amount);
+
+    public void SetPlayerExp(int amount) => Trace("PlayerExpCount", _counts.PlayerExpCount = amount);
+
+    public void SetCamp(int amount) => Trace("CampCount", _counts.CampCount = amount);
+
+    public void SetEgg(int amount) => Trace("EggsCount", _counts.EggsCount = amount);
+
+    public void SetKilledHumans(int amount) => Trace("KilledHumans: ", _counts.KilledHumans = amount);
+
+    public void SetSpidersBirths(int amount) => Trace("SpidersBirths: ", _counts.SpidersBirths = amount);
+
+    public void SetSpidersDeaths(int amount) => Trace("SpidersDeaths: ", _counts.SpidersDeaths = amount);
+
     /// <summary>Sets every counter without reporting any.</summary>
     public void Load(StatisticsData data)
     {
-        _counts = data with { };
-        Trace("MeatCount", MeatCount);
-        Trace("MutagenCount", MutagenCount);
-        Trace("SkipitsRVTicketsCount", SkipitsRVTicketsCount);
-        Trace("PlayerExpCount", PlayerExpCount);
-        Trace("CampCount", CampCount);
-        Trace("EggsCount", EggsCount);
-        Trace("KilledHumans: ", KilledHumans);
-        Trace("SpidersBirths: ", SpidersBirths);
-        Trace("SpidersDeaths: ", SpidersDeaths);
+        SetMeat(data.MeatCount);
+        SetMutagen(data.MutagenCount);
+        SetSkipitsRVTicketsCount(data.SkipitsRVTicketsCount);
+        SetPlayerExp(data.PlayerExpCount);
+        SetCamp(data.CampCount);
+        SetEgg(data.EggsCount);
+        SetKilledHumans(data.KilledHumans);
+        SetSpidersBirths(data.SpidersBirths);
+        SetSpidersDeaths(data.SpidersDeaths);
     }
 
     public StatisticsData CastData() => _counts with { };

@@ -8,10 +8,3 @@ public static class ColorExtension
 
     public static Color CopyWithAlpha(this Color color, float alpha) => color with { A = alpha };
 }
-
-public static class ColorCreator
-{
-    public static Color WhiteTransparent => Color.White.SetTransparent();
-
-    public static Color BlackTransparent => Color.Clear;
-}

@@ -12,6 +12,8 @@ public static class NodeHelpers
 
     public static float GetSqrDistance(this Node origin, Vector3 point) => Vector3.DistanceSquared(origin.Position, point);
 
+    public static bool IsSameTransform(this Node a, Node b) => a == b;
+
     public static Vector3 GetDirectionToPoint(this Node origin, Node target, Space space = Space.World) =>
         (space == Space.World ? target.Position - origin.Position : target.LocalPosition - origin.LocalPosition).Normalized();
 

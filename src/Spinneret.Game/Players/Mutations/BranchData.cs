@@ -18,19 +18,3 @@ public class BranchData(Branch branch)
         _ => new BranchData(branch),
     };
 }
-
-public sealed class SpikesMutation(Branch branch, SpikesTuning tuning) : BranchData(branch)
-{
-    public int SpikesAttackPower => tuning.SpikesAttackPower;
-
-    public float SpikesRadius => tuning.SpikesRadius;
-
-    public int SpikesCount => tuning.BaseSpikesCount + Math.Clamp(Branch.Level, 0, tuning.MaxSpikesLevel) * tuning.SpikesPerLevel;
-}
-
-public sealed class PoisonAfterLevelMutation(Branch branch, LatePoisonTuning tuning) : BranchData(branch)
-{
-    public int PoisonAfterLevel => tuning.PoisonAfterLevel;
-
-    public override bool IsAvailable => base.IsAvailable && GameManager.Instance.QuestManager.HasReached(tuning.NeededQuest);
-}

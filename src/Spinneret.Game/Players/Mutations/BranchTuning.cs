@@ -30,7 +30,8 @@ public sealed record BranchTuning
     public LatePoisonTuning? LatePoison { get; init; }
 }
 
-public sealed record SpikesTuning(int BaseSpikesCount, int SpikesPerLevel, int MaxSpikesLevel, int SpikesAttackPower, float SpikesRadius);
+public sealed record SpikesTuning(
+    int BaseSpikesCount, int SpikesPerLevel, int MaxSpikesLevel, int SpikesAttackPower, float SpikesRadius);
 
 /// <param name="NeededQuest">The name of the quest from which the branch can be chosen.</param>
 public sealed record LatePoisonTuning(int PoisonAfterLevel, string NeededQuest);

@@ -31,7 +31,7 @@ public sealed class PlayerMutations(IReadOnlyList<BranchData> branches, Sprite l
         ChangeBranch(currentBranchId);
     }
 
-    /// <summary>Writes the current branch and every other that has bones, so that one left between two saves keeps them.</summary>
+    /// <summary>Writes every branch that has bones, so that one left between two saves keeps them.</summary>
     public MutationBranchData[] UpdateBranchesInSaves(MutationBranchData[] saved) => branches
         .Select(data => data.Branch)
         .Where(branch => branch == CurrentBranch || branch.Experience > 0)

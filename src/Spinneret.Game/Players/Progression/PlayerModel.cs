@@ -2,8 +2,8 @@ namespace Spinneret.Game.Players.Progression;
 
 /// <summary>The player's level and size, and the one place where a parameter's value is put together.</summary>
 public sealed class PlayerModel(
-    PlayerTuning tuning, PlayerUpgrades upgrades, PlayerMutations mutations, StatisticsDataObject statistics, AnalyticsWrapper analytics)
-    : Progress(new(tuning.ExperiencePerLevel))
+    PlayerTuning tuning, PlayerUpgrades upgrades, PlayerMutations mutations, StatisticsDataObject statistics,
+    AnalyticsWrapper analytics) : Progress(new(tuning.ExperiencePerLevel))
 {
     private const float SmallestScale = 0.8f;
     private const int LastGrowingLevel = 3;
@@ -41,7 +41,8 @@ public sealed class PlayerModel(
         + mutations.CurrentBranch.GetModifier(parameter) * mutations.CurrentBranch.Level
         + upgrades.GetUpgradeValue(parameter);
 
-    public int GetStarterParameter(PlayerUpgrade.Parameter parameter) => PlayerParameter.ValueIn(tuning.StarterParameters, parameter);
+    public int GetStarterParameter(PlayerUpgrade.Parameter parameter) =>
+        PlayerParameter.ValueIn(tuning.StarterParameters, parameter);
 
     public int GetLevelByExperience(int experience) => Table.LevelOf(experience) ?? 1;
 

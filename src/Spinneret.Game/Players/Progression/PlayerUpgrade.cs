@@ -1,25 +1,4 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Spinneret.Game.Players.Progression;
-
-public sealed record UpgradeTuning
-{
-    public required PlayerUpgrade.Parameter Type { get; init; }
-
-    public bool ShowInUpgradeDialog { get; init; } = true;
-
-    public required int AvailableFromLevel { get; init; }
-
-    public required int MaxLevel { get; init; }
-
-    /// <summary>Added to the parameter by each bought level; negative for a time.</summary>
-    [Range(-100, 1000)]
-    public required int IncreaseValue { get; init; }
-
-    public required Sprite Icon { get; init; }
-
-    public required PlayerUpgrade.Price[] UpgradePrice { get; init; }
-}
 
 /// <summary>The bought levels of one parameter.</summary>
 public sealed class PlayerUpgrade(UpgradeTuning tuning)
@@ -62,6 +41,8 @@ public sealed class PlayerUpgrade(UpgradeTuning tuning)
 
     public void Init(int level) => UpgradeLevel = level;
 
+    public void Clear() => UpgradeLevel = 0;
+
     /// <summary>False, with nothing changed, at the maximum.</summary>
     public bool LevelUp()
     {
@@ -73,7 +54,8 @@ public sealed class PlayerUpgrade(UpgradeTuning tuning)
     }
 
     /// <summary>One price tier. It starts at its base price and grows with each level bought inside its window.</summary>
-    public sealed record Price(Currency PriceCurrency, int FromLevel, int ToLevel, int BasePrice, float PriceModifier, float PriceAdditive)
+    public sealed record Price(
+        Currency PriceCurrency, int FromLevel, int ToLevel, int BasePrice, float PriceModifier, float PriceAdditive)
     {
         public int ValueAt(int upgradeLevel)
         {

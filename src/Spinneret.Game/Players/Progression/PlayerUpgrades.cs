@@ -18,12 +18,14 @@ public sealed class PlayerUpgrades(IEnumerable<UpgradeTuning> tuning, AnalyticsW
         analytics.ItemUpgraded(parameter.ToString(), upgrade.UpgradeLevel);
     }
 
-    public UpgradeContext? GetUpgrade(PlayerUpgrade.Parameter parameter) => Find(parameter) is { } upgrade ? Describe(upgrade) : null;
+    public UpgradeContext? GetUpgrade(PlayerUpgrade.Parameter parameter) =>
+        Find(parameter) is { } upgrade ? Describe(upgrade) : null;
 
     public List<UpgradeContext> GetAvailableUpgrades(int playerLevel) =>
         [.. _upgrades.Where(upgrade => IsShown(upgrade, playerLevel)).Select(Describe)];
 
-    public bool IsAnyAvailableUpgradeOnLevel(int playerLevel) => _upgrades.Any(upgrade => upgrade.Tuning.AvailableFromLevel == playerLevel);
+    public bool IsAnyAvailableUpgradeOnLevel(int playerLevel) =>
+        _upgrades.Any(upgrade => upgrade.Tuning.AvailableFromLevel == playerLevel);
 
     public bool IsAnyAvailableUpgrade(int playerLevel, int meat, int mutagen)
     {
@@ -46,10 +48,11 @@ public sealed class PlayerUpgrades(IEnumerable<UpgradeTuning> tuning, AnalyticsW
             Find(entry.ParameterType)?.Init(entry.ParameterLevel);
     }
 
-    public void Clear() => Array.ForEach(_upgrades, upgrade => upgrade.Init(0));
+    public void Clear() => Array.ForEach(_upgrades, upgrade => upgrade.Clear());
 
     public ParameterUpgradeData[] CastParameterUpgrades() =>
-        [.. _upgrades.Select(upgrade => new ParameterUpgradeData { ParameterType = upgrade.Type, ParameterLevel = upgrade.UpgradeLevel })];
+        [.. _upgrades.Select(upgrade =>
+            new ParameterUpgradeData { ParameterType = upgrade.Type, ParameterLevel = upgrade.UpgradeLevel })];
 
     private static bool IsShown(PlayerUpgrade upgrade, int playerLevel) =>
         upgrade.IsAvailable(playerLevel) && upgrade.Tuning.ShowInUpgradeDialog;
@@ -70,5 +73,6 @@ public sealed class PlayerUpgrades(IEnumerable<UpgradeTuning> tuning, AnalyticsW
 
     /// <summary>An upgrade as the interface shows it.</summary>
     public readonly record struct UpgradeContext(
-        PlayerUpgrade.Parameter ParameterType, Sprite IconSprite, int IncreaseValue, IReadOnlyList<CurrencyPrice> Prices, bool IsMax);
+        PlayerUpgrade.Parameter ParameterType, Sprite IconSprite, int IncreaseValue, IReadOnlyList<CurrencyPrice> Prices,
+            bool IsMax);
 }

@@ -8,7 +8,8 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
     private bool _vibrated;
 
     private float CreationTime =>
-        Model.GetParameterValue(PlayerUpgrade.Parameter.Cocooning_time) / 10f * (Game.QuestManager.IDPair <= QuestGates.FirstCocoon ? 0.5f : 1);
+        Model.GetParameterValue(PlayerUpgrade.Parameter.Cocooning_time) / 10f
+        * (Game.QuestManager.IDPair <= QuestGates.FirstCocoon ? 0.5f : 1);
 
     public override IEnumerator<Wait> Execute()
     {

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Players.States;
 
 /// <summary>The spider dies, loses some experience, and is either revived where it lies or sent back through the door.</summary>
-public sealed class DeathState(Player player) : PlayerState(player), IScene
+public sealed class DeathState : PlayerState, IScene
 {
     private const float BaseRadius = 25;
     private const float CampRadius = 50;
@@ -11,10 +11,16 @@ public sealed class DeathState(Player player) : PlayerState(player), IScene
     private const float VanishSeconds = 0.3f;
     private const float DoorDelay = 1;
 
-    private readonly Vector3 _startPoint = player.Position;
+    private readonly Vector3 _startPoint;
     private DeathDialog? _dialog;
     private Type? _nextState;
     private int _looseExp;
+
+    public DeathState(Player player) : base(player)
+    {
+        _startPoint = player.Position;
+        player.WhenDestroyed(() => Toilet.OnDoorOpened -= OpenDoor);
+    }
 
     public override IEnumerator<Wait> Execute()
     {
@@ -93,7 +99,6 @@ public sealed class DeathState(Player player) : PlayerState(player), IScene
         Player.Animator.Fire("DeathExit");
         Player.Node.Position = _startPoint;
         Toilet.OnDoorOpened += OpenDoor;
-        Player.WhenDestroyed(() => Toilet.OnDoorOpened -= OpenDoor);
         Game.NestMediator.Toilet.OpenDoor(DoorDelay);
         Game.UnitsManager.ClearHumans(Vector3.Zero, ClearedRadius.GetSqr(), withPreset: false);
         Model.RaiseUpdateExperience();

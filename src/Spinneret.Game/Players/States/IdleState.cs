@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Players.States;
 
-/// <summary>Looks round for something to do. The last request wins: a body outranks an enemy, and both outrank the stick.</summary>
+/// <summary>Looks for something to do. The last request wins: a body outranks an enemy, and both the stick.</summary>
 public sealed class IdleState(Player player) : PlayerState(player)
 {
     public override IEnumerator<Wait> Execute()
@@ -14,7 +14,8 @@ public sealed class IdleState(Player player) : PlayerState(player)
             if (FindEnemy() is { HealthHandler.IsDead: false } enemy)
                 Request<AttackState>(enemy);
 
-            if (!Player.IsOnPurchasingArea && Game.UnitsManager.GetNearestDeadHuman(Player.Position, Model.DetectionRadius) is { } body)
+            if (!Player.IsOnPurchasingArea
+                && Game.UnitsManager.GetNearestDeadHuman(Player.Position, Model.DetectionRadius) is { } body)
                 Request<CocoonCreationState>(body);
         }
     }

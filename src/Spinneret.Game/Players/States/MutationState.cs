@@ -1,6 +1,9 @@
 namespace Spinneret.Game.Players.States;
 
-/// <summary>The camera closes in and the spider sheds its skin. Its argument: whether the branch gained a level, or was changed.</summary>
+/// <summary>
+/// The camera closes in and the spider sheds its skin. Its argument is true when the branch gained a level, false when it
+/// was changed.
+/// </summary>
 public sealed class MutationState(Player player) : PlayerState<bool>(player), IScene
 {
     private const float CloseFieldOfView = 30;
@@ -50,7 +53,8 @@ public sealed class MutationState(Player player) : PlayerState<bool>(player), IS
     private static void Zoom(float fieldOfView)
     {
         var camera = Game.UIManager.VirtualCamera;
-        Tween.Value(camera, camera.FieldOfView, fieldOfView, ZoomSeconds, value => camera.FieldOfView = value).Ease(Ease.InOutCubic);
+        Tween.Value(camera, camera.FieldOfView, fieldOfView, ZoomSeconds, value => camera.FieldOfView = value)
+            .Ease(Ease.InOutCubic);
     }
 
     private void Shed(bool isBranchLevelUp)

@@ -1,8 +1,5 @@
 namespace Spinneret.Game.Players.States;
 
-/// <summary>A state that no death, level-up or mutation may cut short.</summary>
-public interface IScene;
-
 public abstract class PlayerState(Player player) : State
 {
     /// <summary>How faint the ring of timed work is.</summary>
@@ -18,7 +15,8 @@ public abstract class PlayerState(Player player) : State
 
     protected void PlaySound(SoundFxType type) => AudioManager.Instance.PlayFxSound(type, player.Position);
 
-    /// <summary>Asks to fight or to walk if there is reason to, and says whether it did. When both hold, the enemy wins unless told otherwise.</summary>
+    /// <summary>Asks to fight or to walk if there is reason to, and says whether it did.</summary>
+    /// <param name="inputWins">Whether the stick outranks an enemy when both hold.</param>
     protected bool CheckInterruptions(bool inputWins = false)
     {
         var enemy = FindEnemy();

@@ -11,9 +11,3 @@ public class PoisonAttackState(Player player) : AttackState(player)
             (Target as IPoisonable)?.Poisoning();
     }
 }
-
-public sealed class PoisonAttackAfterLevelState(Player player) : PoisonAttackState(player)
-{
-    protected override bool IsVenomous =>
-        Model.Mutations.GetCurrentBranchData() is PoisonAfterLevelMutation data && data.Branch.Level >= data.PoisonAfterLevel;
-}

@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Players.States;
 
-/// <summary>The spider grows out of the door and walks into the nest. Its argument is the state to follow, if not idling.</summary>
+/// <summary>The spider grows out of the door and walks in. Its argument is the state to follow, if not idling.</summary>
 public sealed class ResurrectState(Player player) : PlayerState<Type?>(player), IScene
 {
     private const float GrowSeconds = 1;

@@ -27,7 +27,7 @@ public sealed class PlayerChapter() : Chapter("player")
         Start(tour);
         var human = tour.Session.PutHuman(HumanType.Peasant, Beside(2.5f, -1));
         ShootWhen(tour, "bite", () => !human.HealthHandler.IsFull, after: 0.08f);
-        ShootWhen(tour, "wrapping", () => Player.CurrentState is CocoonCreationState, after: 1.2f);
+        ShootWhen(tour, "wrapping", () => Player.CurrentState is CocoonCreationState, after: 1.5f);
 
         tour.Session.RunUntil(() => Player.Stack.Count > 0, "the cocoon");
         FillStack(tour);
@@ -50,19 +50,19 @@ public sealed class PlayerChapter() : Chapter("player")
         ShootWhen(tour, "poison", () => enemy.IsPoisoned, after: 1.05f);
 
         Duel(branch: 2);
-        ShootWhen(tour, "spikes", () => tour.Session.All<SpikeProjectile>().Any(spike => spike.IsLive), after: 0.04f);
+        ShootWhen(tour, "spikes", () => tour.Session.All<SpikeProjectile>().Any(spike => spike.IsLive), after: 0.07f);
 
         enemy = Duel(branch: 3);
         ShootWhen(tour, "bone-bite", () => enemy.IsPoisoned, after: 0.1f);
 
-        Duel(branch: 3, distance: 9);
-        Player.Body.Face(Beside(1, 0));
+        Duel(branch: 3, right: -7.5f);
+        Player.Body.Face(Beside(-1, 0));
         ShootWhen(tour, "skeleton", () => tour.Session.All<ArrowProjectile>().Any(arrow => arrow.IsLive), after: 0.04f);
 
-        Human Duel(int branch, float distance = 3.5f)
+        Human Duel(int branch, float right = 3.5f)
         {
             Start(tour, branch, LastBranchLevel);
-            var human = tour.Session.PutHuman(HumanType.Sheriff, Beside(distance, -1));
+            var human = tour.Session.PutHuman(HumanType.Sheriff, Beside(right, -1));
             human.HealthHandler.SetMaxHealth(600);
             human.HealthHandler.ResetHealth();
             return human;
@@ -101,7 +101,7 @@ public sealed class PlayerChapter() : Chapter("player")
 
         tour.Session.RunSeconds(2);
         Player.GetDamage(Player.Health.MaxHealth);
-        Shoot(tour, "death", after: 1.5f);
+        Shoot(tour, "death", after: 0.55f);
 
         tour.Session.TapWhenReady(Game.DialogsManager.GetDialog<DeathDialog>()!.SaveButton);
         tour.Session.WatchVideo();

@@ -63,7 +63,7 @@ public static class PlayerModels
         var skins = root.Add(new SkinController(trunk.Get<Visual>()!, slots, PlayerSkins.All));
         var beats = legs.Index().GroupBy(leg => Stance.Beat(leg.Index), leg => leg.Item.Target!);
         Node[][] groups = [.. beats.Select(feet => feet.ToArray())];
-        return new(root, body, animator, skins, rig, rotationBody, groups, body.AddChild("Cocoon", new(0, 0, 2.6f)),
+        return new(root, body, animator, skins, rig, rotationBody, groups, body.AddChild("Cocoon", new(0, 0, 3)),
             body.AddChild("Stack", new(0, 2.5f, -1.2f)), skeleton, head,
             body.AddChild("Muzzle", s_saddle + Archer.Bow * Archer.Size));
 

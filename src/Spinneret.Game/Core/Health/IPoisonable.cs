@@ -1,0 +1,10 @@
+namespace Spinneret.Game.Core.Health;
+
+public interface IPoisonable
+{
+    bool IsPoisoned { get; }
+
+    void Poisoning();
+
+    void StopPoisoning();
+}

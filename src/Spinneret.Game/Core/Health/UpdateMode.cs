@@ -1,0 +1,8 @@
+namespace Spinneret.Game.Core.Health;
+
+public enum UpdateMode
+{
+    Frame,
+    AfterFrame,
+    PhysicsStep,
+}
