@@ -34,6 +34,9 @@ public sealed class HuntTests
         Human[] humans =
             [.. Enumerable.Range(0, stack.Capacity + 1).Select(i => game.Session.PutHuman(HumanType.Civil, new(1.5f, 0, i * 0.2f)))];
 
+        // One bite each, or they would run out of reach.
+        Array.ForEach(humans, human => human.HealthHandler.SetHealth(1));
+
         game.RunUntil(() => stack.IsFull && humans.Any(human => human.Corpse.IsCocoonFilled));
         game.RunSeconds(2);
 
@@ -91,6 +94,21 @@ public sealed class HuntTests
 
         game.RunSeconds(TestGame.Tuning.Player.AttackDelay);
         Assert.Equal(12, game.Session.All<SpikeProjectile>().Count());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(180, false)]
+    public void The_skeleton_shoots_only_at_what_lies_ahead(float turnedAway, bool isShot)
+    {
+        using var game = OnBranch(3, 2);
+        game.Player.Body.LocalAngles = new(0, turnedAway, 0);
+        var human = game.Session.PutHuman(HumanType.Musketeer, new(0, 0, 8));
+        human.Enabled = false;
+
+        game.RunSeconds(0.3f);
+
+        Assert.NotEqual(isShot, human.HealthHandler.IsFull);
     }
 
     private static TestGame OnBranch(int branch, int level)

@@ -41,6 +41,10 @@ public sealed class DeathDialogTests
         Assert.Equal(isRevived, game.Manager.PlayerModel.Experience == experience);
         Assert.Equal(isRevived, Vector3.Distance(game.Player.Position, s_grave) < 1);
         Assert.Equal(choice == "ticket" ? 1 : 0, game.Manager.SkipitsRVTickets);
+
+        // A revived spider lies among whatever killed it, and is spared for a moment.
+        game.Player.GetDamage(1);
+        Assert.Equal(isRevived, game.Player.Health.IsFull);
     }
 
     [Theory]
