@@ -122,4 +122,11 @@ public static class Icons
     public static Sprite BossScorpion { get; } = new("boss-scorpion");
     public static Sprite BossBeetle { get; } = new("boss-beetle");
     public static Sprite Advert { get; } = new("advert");
+
+    public static Sprite Of(Currency currency) => currency switch
+    {
+        Currency.Meat => Meat,
+        Currency.Mutagen => Mutagen,
+        _ => BeastCoin,
+    };
 }

@@ -8,7 +8,7 @@ internal static class DeathWindow
     {
         var frame = parent.AddDialog("Death_Title", 900, 1040).Named(nameof(DeathDialog));
         frame.Close.Hidden();
-        frame.Background.Tinted(Color.Hex(0x2e0718, 0.84f));
+        frame.Background.Tinted(Color.Hex(0x300626, 0.9f));
         frame.Body.AddShowcase(350, Color.Hex(0xb52a4a)).AddIcon(Icons.Skull, 270);
 
         frame.Body.AddLabel(TextStyle.Heading).Localized("Death_Loss").AlongTop(70, 372, 10);

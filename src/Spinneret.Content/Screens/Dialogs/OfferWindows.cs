@@ -28,12 +28,8 @@ internal static class OfferWindows
             PlaceText = places,
             BuyButton = buy,
             PriceText = buy.Label,
-            CurrencyIcon = buy.Icon,
-            MeatIcon = Icons.Meat,
-            MutagenIcon = Icons.Mutagen,
+            CurrencyIcon = new(buy.Icon, Icons.Of),
             BuyFace = buy.Face,
-            AffordableSkin = Skins.Green,
-            TooDearSkin = Skins.Grey,
             AdButton = buttons.AddVideoButton(380, DialogParts.ButtonHeight).Localized("Offer_Free"),
             NoOfferNote = NoOffer(frame.Body, "ArmyPlace_NoOffer"),
         });

@@ -15,8 +15,8 @@ internal static class CounterStrip
         return strip.Add(new Counters(
             column,
             Add(column, Icons.Meat, caption => new MeatCounter(caption.Label)),
-            Add(column, Icons.Mutagen, caption => new MutagenCounter(caption.Label, AddPlus(caption))),
-            Add(column, Icons.Army, caption => new TopArmySizeCounter(caption.Label, AddPlus(caption), caption.Icon.Box)),
+            Add(column, Icons.Mutagen, caption => new MutagenCounter(caption.Label, caption.AddPlus())),
+            Add(column, Icons.Army, caption => new TopArmySizeCounter(caption.Label, caption.AddPlus(), caption.Icon.Box)),
             Add(column, Icons.Ticket, caption => new SkipitsRVTicketsCounter(caption.Label)),
             Add(column, Icons.BeastCoin, caption => new BeastCoinsCounter(caption.Label))));
     }
@@ -28,16 +28,5 @@ internal static class CounterStrip
     {
         var box = column.AddBox(icon.Name).Sized(Width, Height);
         return box.Add(counter(box.AddCounter(icon, Width).Showing("0")));
-    }
-
-    /// <summary>The whole pill takes the tap.</summary>
-    public static Button AddPlus(Caption caption)
-    {
-        caption.Label.Stretched(62, 6, 66, 6);
-        var plus = caption.AddIcon(Skins.RoundGreen, 64).CenteredAt(Anchor.Right, -34);
-        plus.AddLabel(TextStyle.Title, "+").Sized(90).At(Anchor.Center, 0, 4);
-        var button = caption.AsButton();
-        caption.Box.Add(new ButtonBumpOnPress(plus.Box));
-        return button;
     }
 }

@@ -6,9 +6,14 @@ namespace Spinneret.Content.Screens.Hud;
 /// <summary>The round buttons along the sides of the game screen.</summary>
 internal static class SideButtons
 {
+    // The potion and the boss face each other, under the announcements and over the hints of the tabs.
+    private const float Side = 176;
+    private const float Inset = 130;
+    private const float Height = 470;
+
     public static void AddPotion(IBoxed parent, HudTuning tuning)
     {
-        var potion = parent.AddIconButton(Skins.RoundPlum, Icons.Potion, 176).CenteredAt(Anchor.BottomRight, -130, 470);
+        var potion = parent.AddIconButton(Skins.RoundPlum, Icons.Potion, Side).CenteredAt(Anchor.BottomRight, -Inset, Height);
         var filler = potion.Face.AddImage(Skins.Ring).Tinted(Palette.Green).Filled(Fill.Clockwise, 0).Stretched(5);
         var badge = potion.Face.AddBadge("0", 68);
         parent.Box.Add(new Potions(potion.Box.Add(new HealPotion
@@ -32,7 +37,8 @@ internal static class SideButtons
 
     public static BossIcon AddBossIcon(IBoxed parent)
     {
-        var boss = parent.AddIconButton(Skins.RoundRed, Icons.Scorpion, 168).CenteredAt(Anchor.TopLeft, 112, -610);
+        var boss = parent.AddIconButton(Skins.RoundPlum, Icons.Scorpion, Side).CenteredAt(Anchor.BottomLeft, Inset, Height);
+        boss.Face.AddImage(Skins.Ring).Tinted(Palette.Red).Stretched(5);
         var timer = boss.Face.AddPill().WithBorder(float.PositiveInfinity).Sized(180, 50).CenteredAt(Anchor.Bottom, 0, -6);
         return boss.Box.Add(new BossIcon
         {

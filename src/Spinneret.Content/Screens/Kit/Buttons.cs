@@ -1,5 +1,3 @@
-using Spinneret.Game.UI.Widgets;
-
 namespace Spinneret.Content.Screens.Kit;
 
 public static class Buttons
@@ -71,6 +69,17 @@ public static class Buttons
             button.Box.Add(new ButtonBumpOnPress(face.Box) { BumpPercentage = PressedScale });
             return (button, face);
         }
+    }
+
+    /// <summary>Puts a plus on a counter's right end. The whole pill takes the tap.</summary>
+    public static Button AddPlus(this Caption counter)
+    {
+        counter.Label.Stretched(62, 6, 66, 6);
+        var plus = counter.AddIcon(Skins.RoundGreen, 68).CenteredAt(Anchor.Right, -35);
+        plus.AddLabel(TextStyle.Title with { Outlined = false }, "+").Sized(90).At(Anchor.Center, 0, 4);
+        var button = counter.AsButton();
+        counter.Box.Add(new ButtonBumpOnPress(plus.Box));
+        return button;
     }
 
     /// <summary>Makes something clickable as it is, without a bump: the dim behind a page, say.</summary>

@@ -15,14 +15,6 @@ public static class Gauges
             return new(track.Box, fill, track.AddLabel(new(height * 0.58f)).Stretched(height / 2, 0));
         }
 
-        /// <summary>Switch <c>Interactable</c> off for one that only shows progress.</summary>
-        public Slider AddSlider(Color color, float width, float knob = 76)
-        {
-            var box = parent.AddBox("Slider").Sized(width, knob);
-            var bar = box.AddBar(color, width, knob * 0.55f);
-            return box.Add(new Slider(bar.Fill, box.AddIcon(Skins.RoundGold, knob).Box));
-        }
-
         public Dropdown AddDropdown(float width)
         {
             var face = parent.AddImage(Skins.Plum).Sized(width, OptionHeight).Named("Dropdown");

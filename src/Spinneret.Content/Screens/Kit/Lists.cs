@@ -30,8 +30,8 @@ public static class Lists
                 StretchesAcross = wide,
             }).Box;
 
-        /// <summary>As high as its rows.</summary>
-        public Box AddGrid(int columns, Vector2 cell, float spacing = 0) => parent.AddBox("Grid").Add(new GridLayout
+        /// <summary>As high as its rows; a short last row is aligned on its own.</summary>
+        public Box AddGrid(int columns, Vector2 cell, float spacing) => parent.AddBox("Grid").Add(new GridLayoutGroupExtended
         {
             Constraint = GridConstraint.FixedColumnCount,
             ConstraintCount = columns,

@@ -4,7 +4,7 @@ using Spinneret.Game.UI.Pages.Arachnarium;
 
 namespace Spinneret.Content.Screens.Pages;
 
-public static class ArachnariumPage
+internal static class ArachnariumPage
 {
     private const float CardHeight = 250;
     private const float TileSide = 208;
@@ -20,7 +20,7 @@ public static class ArachnariumPage
         return gate.CanvasGroup.Box.Add(new ArachnariumScreen
         {
             Gate = gate,
-            Scroll = list,
+            ScrollRect = list,
             Groups = new(list.Content, Group),
             PopupTextVisibleTime = tuning.Hud.PoweredUpSeconds,
         });
@@ -40,16 +40,16 @@ public static class ArachnariumPage
         var card = Card();
         var tile = card.AddTile(TileSide).At(Anchor.Left, 18, 4).Tinted(Palette.Grey);
         var stats = card.AddWell().WithBorder(0.7f).Sized(430, 70).At(Anchor.BottomLeft, TextLeft - 4, 26).AddRow(equal: true);
-        var sale = card.AddBox("Sale").Sized(ButtonWidth, ButtonHeight).At(Anchor.BottomRight, -18, 24);
+        var sale = AddSale(card);
         return card.Box.Add(new SpiderUnit
         {
             Background = card.Blinking(),
             IconBackground = tile,
-            Icon = tile.AddIcon(Icons.MysterySpider, TileSide - 20).At(Anchor.Center, 0, 12),
+            Icon = tile.AddIcon(Icons.MysterySpider, TileSide - 44).At(Anchor.Center, 0, 10),
             LockObject = tile.AddIcon(Icons.Lock, 66).CenteredAt(Anchor.TopRight, -30, -32).Hidden().Box,
             Houses = tile.AddHouses(40, 10),
             Title = AddTitle(card),
-            Description = card.AddLabel(TextStyle.Note with { Size = 28 }).Aligned(Anchor.Left)
+            Description = card.AddLabel(TextStyle.Note with { Size = 28, Color = Color.White }).Aligned(Anchor.Left)
                 .Stretched(TextLeft, 72, ButtonWidth + 34, 100),
             Health = Stat(Icons.Health),
             Attack = Stat(Icons.Damage),
@@ -67,19 +67,19 @@ public static class ArachnariumPage
     private static UnitButton BuyButton(Box parent)
     {
         var button = parent.AddBuyButton(Icons.Mutagen, ButtonWidth, ButtonHeight);
-        button.Label.MaxWidth = ButtonWidth - 48;
+        var locked = button.AddPlate(Skins.Grey, Icons.Lock, ButtonWidth);
         return button.Box.Add(new UnitButton
         {
             Button = button,
             Face = button.Face,
             Text = button.Label,
-            CurrencyIcon = new(button.Icon, PageParts.IconOf),
+            CurrencyIcon = new(button.Icon, Icons.Of),
             ArrowUp = button.Face.AddIcon(Icons.ArrowUp, 58).CenteredAt(Anchor.TopRight, -20, -12).Box,
             UnlockSkin = Skins.Blue,
             UpgradeSkin = Skins.Green,
-            LockedSkin = Skins.Grey,
-            MaxSkin = Skins.Plum,
-            ShortTint = Color.Hex(0x9088a8),
+            LockedPart = locked.Box,
+            LockedText = locked.Label,
+            MaxPart = button.AddMaxPlate(ButtonWidth),
         });
     }
 
@@ -97,12 +97,13 @@ public static class ArachnariumPage
         var tile = card.AddTile(TileSide).At(Anchor.Left, 18, 4).Faded(0.5f);
         tile.AddIcon(Icons.Question, 130);
         AddTitle(card).Localized("ComingSoon");
-        var button = card.AddLockedButton(ButtonWidth, ButtonHeight).At(Anchor.BottomRight, -18, 24);
-        button.Button.Interactable = false;
-        return card.Box.Add(new UnitPlaceholder(tile, button.Label));
+        return card.Box.Add(new UnitPlaceholder(tile, AddSale(card).AddPlate(Skins.Grey, Icons.Lock, ButtonWidth).Label));
     }
 
     private static Image Card() => PageParts.Detached.AddCard().Sized(0, CardHeight);
+
+    private static Box AddSale(Image card) =>
+        card.AddBox("Sale").Sized(ButtonWidth, ButtonHeight).At(Anchor.BottomRight, -18, 24);
 
     private static Label AddTitle(Image card) =>
         card.AddLabel(new(44)).Aligned(Anchor.Left).Stretched(TextLeft, 16, ButtonWidth + 34, CardHeight - 74);

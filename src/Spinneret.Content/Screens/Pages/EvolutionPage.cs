@@ -4,7 +4,7 @@ using Spinneret.Game.UI.Pages.Evolution;
 
 namespace Spinneret.Content.Screens.Pages;
 
-public static class EvolutionPage
+internal static class EvolutionPage
 {
     private const float StepWidth = 220;
     private const float StripHeight = 400;
@@ -41,7 +41,7 @@ public static class EvolutionPage
             MutationDescription = panel.AddLabel(TextStyle.Body with { Size = 34 }).Aligned(Anchor.TopLeft)
                 .Sized(920, 60).At(Anchor.TopLeft, 52, -174),
             CurrentBonesCount = panel.AddCounter(Icons.Bone, 230).At(Anchor.TopRight, -44, -92).Label,
-            Scroll = strip,
+            ScrollRect = strip,
             ProgressBar = bar.Fill,
             Dots = new(dots, Dot),
             Levels = new(strip.Content, Step),
@@ -62,11 +62,11 @@ public static class EvolutionPage
         holder.AddMedallion(140).Tinted(Palette.Plum);
         var selection = holder.AddBox("Selection");
         selection.AddMedallion(140).Tinted(Palette.Gold);
-        selection.AddIcon(Icons.Rays, 128).Faded(0.6f);
+        selection.AddIcon(Icons.Rays, 110).Tinted(Palette.Gold).Faded(0.6f);
         var done = step.AddIcon(Skins.RoundGreen, 66).CenteredAt(Anchor.Bottom, 0, BarHeight);
         done.AddIcon(Icons.Check, 42).At(Anchor.Center, 0, 2);
         var bones = step.AddPrice(Icons.Bone, StepWidth - 20, new(34)).At(Anchor.Bottom, 0, 12);
-        return step.Add(new BranchLevel(holder.AddIcon(null, 138), holder, selection, bones.Label, done.Box));
+        return step.Add(new BranchLevel(holder.AddIcon(null, 118), holder, selection, bones.Label, done.Box));
     }
 
     private static Branches List(Box area, GameTuning tuning)
@@ -78,7 +78,7 @@ public static class EvolutionPage
         {
             var emblem = emblems.AddBox().Sized(200);
             emblem.AddMedallion(200).Tinted(Palette.Plum);
-            emblem.AddIcon(branch.Icon, 140);
+            emblem.AddIcon(branch.Icon, 124);
             emblem.AddIcon(Icons.Lock, 76).CenteredAt(Anchor.BottomRight, -30, 30);
         }
 
@@ -104,7 +104,7 @@ public static class EvolutionPage
         var locked = state.AddLockedButton(ButtonWidth, ButtonHeight);
         return card.Box.Add(new BranchButton
         {
-            Icon = tile.AddIcon(null, 134).At(Anchor.Center, 0, 4),
+            Icon = tile.AddIcon(null, 116).At(Anchor.Center, 0, 4),
             Emblem = card.AddIcon(null, 64).At(Anchor.TopLeft, 168, -20),
             Title = card.AddLabel(new(42)).Aligned(Anchor.Left).Stretched(242, 20, ButtonWidth + 36, 76),
             Levels = new(card.AddRow(8, Anchor.Left).Stretched(180, 88, ButtonWidth, 26), PageParts.Pip),

@@ -23,7 +23,8 @@ internal static class NestCards
 
         var (buy, sale) = locked.AddBareButton(Skins.Green);
         AddNest(sale).AddIcon(Icons.Plus, 60).CenteredAt(Anchor.Top, 0, -30);
-        var prices = sale.AddBox("Prices").Stretched(156, 0, 14, 0).AddPriceTags(140, 38, Currency.Meat, Currency.Mutagen);
+        var prices = sale.AddBox("Prices").Stretched(156, 0, 14, 0)
+            .AddPriceTags(140, 38, [Currency.Meat, Currency.Mutagen], sale);
 
         var free = locked.AddCard();
         AddNest(free);
@@ -43,7 +44,7 @@ internal static class NestCards
             NestPart = free.Box,
             IconPart = busy.Box,
             Background = disc,
-            Icon = portrait.AddIcon(null, 128),
+            Icon = portrait.AddIcon(null, 116),
             RoundTimer = ring,
             TimerObject = timer.Box,
             TimerText = timer.AddLabel(new(32)),

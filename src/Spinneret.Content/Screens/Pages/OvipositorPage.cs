@@ -4,7 +4,7 @@ using Spinneret.Game.UI.Pages.Ovipositors;
 
 namespace Spinneret.Content.Screens.Pages;
 
-public static class OvipositorPage
+internal static class OvipositorPage
 {
     private const float KindsHeight = 700;
     private const float CaptionHeight = 54;
@@ -35,12 +35,12 @@ public static class OvipositorPage
         var nests = face.AddBox("Nests").Stretched(PageParts.Margin, top + CaptionHeight, PageParts.Margin, 40);
         return page.Add(new OvipositorScreen
         {
-            Panel = panel,
+            DialogRectTransform = panel,
             CloseButton = face.AddHeading("OvipositorTitle"),
             InternalCounter = army,
             ArmyFull = Alert(kinds, Icons.Army, "OvipositorArmyFull"),
             QueueFull = Alert(kinds, Icons.Egg, "OvopositorQueueFull"),
-            Scroll = window.Add(new ScrollView(groups.Box, Orientation.Vertical)),
+            ScrollRect = window.Add(new ScrollView(groups.Box, Orientation.Vertical)),
             Groups = new(groups.Box, Group),
             LockedBackground = Palette.Night,
             UnlockBackground = SpiderCards.LockedColor,
@@ -56,7 +56,7 @@ public static class OvipositorPage
     {
         var box = wallet.AddBox("Army").Sized(270, 72);
         var counter = box.AddCounter(Icons.Army, 270);
-        return box.Add(new ArmySizeCounter(counter.Label, Hud.CounterStrip.AddPlus(counter)));
+        return box.Add(new ArmySizeCounter(counter.Label, counter.AddPlus(), counter.Icon.Box));
     }
 
     // Across the middle of the kinds, between their rows; taps go through it.
@@ -108,13 +108,13 @@ public static class OvipositorPage
 
         var (buy, face) = ahead.AddBareButton(Skins.Green);
         face.WithBorder(0.8f).AddIcon(Icons.Plus, 48).At(Anchor.Top, 0, -12);
-        var price = face.AddBox().AlongBottom(52, 12).AddPriceTags(SlotSide - 20, 34, Currency.Mutagen);
+        var price = face.AddBox().AlongBottom(52, 12).AddPriceTags(SlotSide - 20, 34, [Currency.Mutagen], face);
         return well.Add(new QueueStrip(slots, buy, price));
     }
 
     private static SlotItem QueuedSpider()
     {
         var tile = PageParts.Detached.AddTile(SlotSide).WithBorder(0.8f);
-        return tile.Box.Add(new SlotItem(tile, tile.AddIcon(null, SlotSide).At(Anchor.Center, 0, 4)));
+        return tile.Box.Add(new SlotItem(tile, tile.AddIcon(null, SlotSide - 28).At(Anchor.Center, 0, 4)));
     }
 }

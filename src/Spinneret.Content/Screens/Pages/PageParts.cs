@@ -17,18 +17,11 @@ internal static class PageParts
     private const float Top = 870;
     private const float Gap = 14;
 
-    // Pales the colour behind a portrait, or an orange spider would vanish on its orange group.
-    private const float Haze = 0.45f;
+    // Of the light behind a portrait, which lifts the dark kinds off the dark ground.
+    private const float Backlight = 0.6f;
 
     /// <summary>Holds a template while it is built; whoever takes the copy gives it its real parent.</summary>
     public static Box Detached => new();
-
-    public static Sprite IconOf(Currency currency) => currency switch
-    {
-        Currency.Meat => Icons.Meat,
-        Currency.Mutagen => Icons.Mutagen,
-        _ => Icons.BeastCoin,
-    };
 
     public static LevelPointer Pip()
     {
@@ -66,7 +59,7 @@ internal static class PageParts
             var row = parent.AddRow(60).AlongTop(92, 84);
             foreach (var currency in currencies)
             {
-                var counter = row.AddCounter(IconOf(currency));
+                var counter = row.AddCounter(Icons.Of(currency));
                 counter.Box.Add(new WalletCounter(currency, counter.Label));
             }
 
@@ -74,16 +67,16 @@ internal static class PageParts
         }
 
         /// <summary>A price for each currency, one under the other, of which the rules show those that are asked.</summary>
-        public PriceTags AddPriceTags(float width, float textSize, params Currency[] currencies)
+        public PriceTags AddPriceTags(float width, float textSize, Currency[] currencies, Image? face = null)
         {
             var column = parent.AddColumn(alignment: Anchor.Left, fit: Fit.Both).Sized(0).At(Anchor.Center, 0, 6);
             var side = textSize * 1.3f;
-            return new([.. currencies.Select(Tag)]);
+            return new([.. currencies.Select(Tag)], face);
 
             PriceUI Tag(Currency currency)
             {
                 var row = column.AddRow(6, fit: Fit.Width).Sized(0, side);
-                row.AddIcon(IconOf(currency), side);
+                row.AddIcon(Icons.Of(currency), side);
                 return new(currency, row.AddLabel(new(textSize)).Snug(width - side), row);
             }
         }
@@ -91,12 +84,21 @@ internal static class PageParts
         /// <summary>A sunken list.</summary>
         public ScrollView AddWellList(float spacing) => parent.AddWell().AddScrollList(spacing, new(10, 10, 10, 14)).Stretched(8);
 
-        /// <summary>A tile to tint, lit from the middle, for a portrait to stand on.</summary>
+        /// <summary>Covers a button that has nothing to sell, and says why.</summary>
+        public Caption AddPlate(Sprite skin, Sprite icon, float width, TextStyle? style = null)
+        {
+            var plate = parent.AddImage(skin);
+            return plate.AddPrice(icon, width - 40, style).At(Anchor.Center, 0, 6) with { Box = plate.Box };
+        }
+
+        public Box AddMaxPlate(float width) => parent
+            .AddPlate(Skins.Plum, Icons.Star, width, TextStyle.Normal with { Color = Palette.Gold }).Localized("UpgradeMax").Box;
+
+        /// <summary>A portrait's frame. Only the rim takes the tint: a spider is lost on a ground of its own colour.</summary>
         public Image AddTile(float side)
         {
             var tile = parent.AddImage(Skins.WhiteCard).Sized(side);
-            tile.AddImage(Skins.Plate).Faded(Haze).Stretched(side * 0.05f, side * 0.05f, side * 0.05f, side * 0.08f);
-            tile.AddIcon(Icons.Glow, side * 0.95f);
+            tile.AddImage(Skins.Plate).Tinted(Palette.Night).WithBorder(0.7f).Stretched(12, 12, 12, 19).AddBacklight(side - 24);
             return tile;
         }
 
@@ -105,7 +107,7 @@ internal static class PageParts
         {
             var rim = parent.AddIcon(Skins.Disc, side).Tinted(Palette.Ink);
             var disc = rim.AddIcon(Skins.Disc, side - 12);
-            disc.AddIcon(Skins.Disc, side - 26).Faded(Haze);
+            disc.AddIcon(Skins.Disc, side - 30).Tinted(Palette.Night).AddBacklight(side - 30);
             return disc;
         }
 
@@ -116,5 +118,7 @@ internal static class PageParts
             row.AddPill().WithBorder(float.PositiveInfinity).OutsideLayout();
             return new(row, () => Detached.AddIcon(Icons.House, side));
         }
+
+        private Image AddBacklight(float side) => parent.AddIcon(Icons.Glow, side).Tinted(Palette.Lilac).Faded(Backlight);
     }
 }

@@ -4,12 +4,12 @@ using Spinneret.Game.UI.Pages.Ovipositors;
 namespace Spinneret.Content.Screens.Pages;
 
 /// <summary>The cards from which a spider is chosen for an egg. Each is a detached box.</summary>
-public static class SpiderCards
+internal static class SpiderCards
 {
     public const float Width = 224;
     public const float Height = 260;
 
-    private const float DiscSide = 180;
+    private const float DiscSide = 192;
 
     /// <summary>Behind the portrait of a kind that is yet to be unlocked.</summary>
     public static Color LockedColor => Palette.Grey;
@@ -32,11 +32,11 @@ public static class SpiderCards
         var (parts, face) = Card();
         var unlock = AddUnlockPrice(face);
         var locked = face.AddBox("Locked");
-        locked.AddIcon(Icons.MysterySpider, 130).Faded(0.8f).CenteredAt(Anchor.Top, 0, -104);
+        locked.AddIcon(Icons.MysterySpider, 130).CenteredAt(Anchor.Top, 0, -108);
         var level = AddFooter(locked, Skins.Grey, Icons.Lock);
         return parts.Button.Box.Add(new SpiderButton(parts, unlock.Box, unlock.Label, locked, level.Label)
         {
-            UnlockCurrency = new(unlock.Icon, PageParts.IconOf),
+            UnlockCurrency = new(unlock.Icon, Icons.Of),
         });
     }
 
@@ -52,9 +52,9 @@ public static class SpiderCards
     {
         var (button, face) = PageParts.Detached.AddBareButton(Skins.Card);
         button.Sized(Width, Height).Named("Spider card");
-        var portrait = face.AddBox("Portrait").Sized(DiscSide).CenteredAt(Anchor.Top, 0, -104);
+        var portrait = face.AddBox("Portrait").Sized(DiscSide).CenteredAt(Anchor.Top, 0, -108);
         var disc = portrait.AddMedallion(DiscSide);
-        var icon = portrait.AddIcon(null, DiscSide + 8);
+        var icon = portrait.AddIcon(null, DiscSide - 26);
         return (new(button, disc, icon, face.AddHouses(44, 20)), face);
     }
 

@@ -4,7 +4,7 @@ using Spinneret.Game.UI.Pages.Upgrades;
 
 namespace Spinneret.Content.Screens.Pages;
 
-public static class UpgradesPage
+internal static class UpgradesPage
 {
     private const float RowHeight = 172;
     private const float ButtonWidth = 290;
@@ -19,11 +19,11 @@ public static class UpgradesPage
         var list = panel.AddBox().Stretched(PageParts.Margin, PageParts.HeaderHeight, PageParts.Margin, 40).AddWellList(10);
         return page.Add(new UpgradesDialog
         {
-            Panel = panel,
+            DialogRectTransform = panel,
             Background = backdrop,
             BackgroundButton = backdrop.AsButton(),
             CloseButton = panel.AddHeading("UpgradesTitle"),
-            Scroll = list,
+            ScrollRect = list,
             Items = new(list.Content, Row),
         });
     }
@@ -33,14 +33,15 @@ public static class UpgradesPage
         var card = PageParts.Detached.AddCard().Blinking().Sized(0, RowHeight).Named("Upgrade");
         var tile = card.AddWell().Sized(132).At(Anchor.Left, 18, 4);
         var sale = card.AddBox("Sale").Sized(ButtonWidth, ButtonHeight).At(Anchor.Right, -18, 3);
+        var values = card.AddRow(14, Anchor.Left).Stretched(172, 84, ButtonWidth + 34, 30);
         var video = sale.AddVideoButton(ButtonWidth, ButtonHeight).Localized("UpgradeFree");
         var clock = video.Face.AddPill().Sized(140, 46).CenteredAt(Anchor.Top, 0, 2);
         return card.Box.Add(new UpgradeItem
         {
             Icon = tile.AddIcon(null, 108),
             TitleText = card.AddLabel(new(44)).Aligned(Anchor.Left).Stretched(172, 20, ButtonWidth + 34, 92),
-            DescriptionText = card.AddLabel(new(42) { Color = Palette.Gold }).Aligned(Anchor.Left)
-                .Stretched(172, 84, ButtonWidth + 34, 30),
+            DescriptionText = values.AddLabel(new(42) { Color = Palette.Gold }).Snug(),
+            UnitText = values.AddLabel(TextStyle.Note).Snug(300),
             PriceButton = PriceButton(sale),
             AdPart = video.Box,
             AdButton = video,
@@ -52,12 +53,9 @@ public static class UpgradesPage
 
     private static UpgradePriceButton PriceButton(Box parent)
     {
-        var (button, face) = parent.AddBareButton(Skins.Grey);
-        var (disabled, enabled) = (face.AddImage(Skins.Grey), face.AddImage(Skins.Green));
-        var prices = face.AddPriceTags(ButtonWidth - 40, 41, Currency.Meat, Currency.Mutagen);
-        var max = face.AddImage(Skins.Plum);
-        max.AddPrice(Icons.Star, ButtonWidth - 40, TextStyle.Normal with { Color = Palette.Gold })
-            .At(Anchor.Center, 0, 6).Localized("UpgradeMax");
-        return button.Box.Add(new UpgradePriceButton(button, enabled.Box, disabled.Box, prices, max.Box));
+        var (button, face) = parent.AddBareButton(Skins.Green);
+        var (disabled, enabled) = (face.AddImage(Skins.Green).Tinted(PriceLook.ShortFace), face.AddImage(Skins.Green));
+        var prices = face.AddPriceTags(ButtonWidth - 40, 41, [Currency.Meat, Currency.Mutagen]);
+        return button.Box.Add(new UpgradePriceButton(button, enabled.Box, disabled.Box, prices, face.AddMaxPlate(ButtonWidth)));
     }
 }

@@ -21,17 +21,9 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
 
     public required Label PriceText { get; init; }
 
-    public required Image CurrencyIcon { get; init; }
-
-    public required Sprite MeatIcon { get; init; }
-
-    public required Sprite MutagenIcon { get; init; }
+    public required CurrencyIcon CurrencyIcon { get; init; }
 
     public required Image BuyFace { get; init; }
-
-    public required Sprite AffordableSkin { get; init; }
-
-    public required Sprite TooDearSkin { get; init; }
 
     public required Button AdButton { get; init; }
 
@@ -56,8 +48,6 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
         AdButton.Clicked += () => RequestVideo(RewardAdType.ArmySize, GetReward, HideDialog);
     }
 
-    private static bool CanPay(CurrencyPrice price) => Game.AmountOf(price.Currency) >= price.Count;
-
     private void ShowPrice(CurrencyPrice? price)
     {
         _currentPrice = price;
@@ -66,8 +56,9 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
         if (price is null)
             return;
 
-        CurrencyIcon.Sprite = isMutagen ? MutagenIcon : MeatIcon;
-        (PriceText.Text, BuyFace.Sprite) = ($"{price.Count}", CanPay(price) ? AffordableSkin : TooDearSkin);
+        var canPay = Checkout.CanPay(price);
+        CurrencyIcon.Show(price.Currency);
+        (PriceText.Text, PriceText.Color, BuyFace.Color) = ($"{price.Count}", PriceLook.Text(canPay), PriceLook.Face(canPay));
     }
 
     private void BuySize()
@@ -75,17 +66,11 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
         if (_currentPrice is not { } price)
             return;
 
-        if (CanPay(price))
-        {
-            Game.Change(price.Currency, -price.Count);
+        // Short of mutagen, the checkout has opened its offer before this one hides: the game stays paused in between.
+        if (Checkout.TryPay([price]))
             GetReward();
-        }
         else if (price.Currency == Currency.Mutagen)
-        {
-            // In this order the list of open dialogs never empties, and the game stays paused.
-            Game.DialogsManager.OpenDialog<BuyMutagenDialog>();
             HideDialog();
-        }
     }
 
     private void GetReward()

@@ -1,12 +1,15 @@
 namespace Spinneret.Game.UI.Hud;
 
 /// <summary>Booked places against the army's maximum. It flashes red when a spider does not fit, and sells a place.</summary>
-public class ArmySizeCounter(Label text, Button button) : Counter(CounterType.ArmySize, text)
+public class ArmySizeCounter(Label text, Button button, Box houseIcon) : Counter(CounterType.ArmySize, text)
 {
     private readonly CounterPulse _valuePulse = new();
     private readonly CounterPulse _limitPulse = new();
 
     public Button Button => button;
+
+    /// <summary>Where the houses of new places land.</summary>
+    public Box HouseIcon => houseIcon;
 
     public void SetCounter(string value) => _valuePulse.Play(Node, () => Text.Text = value);
 

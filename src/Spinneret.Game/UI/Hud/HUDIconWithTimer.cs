@@ -18,9 +18,6 @@ public abstract class HUDIconWithTimer : HUDIcon
 
     public void CachePreviousUpdate(double seconds) => _lastUpdate = (int)seconds;
 
-    protected virtual void TimerUpdate(double seconds)
-    {
-        var span = TimeSpan.FromSeconds(Math.Max(seconds, 0));
-        Timer.Text = $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
-    }
+    protected virtual void TimerUpdate(double seconds) =>
+        Timer.Text = TimerUtils.HoursMinutesSeconds(TimeSpan.FromSeconds(Math.Max(seconds, 0)));
 }

@@ -3,7 +3,7 @@ namespace Spinneret.Game.UI.Hud;
 public sealed class HouseIcon : PoolableObject;
 
 /// <summary>The game screen's army counter, into which a little house flies for every new place.</summary>
-public sealed class TopArmySizeCounter(Label text, Button button, Box houseIcon) : ArmySizeCounter(text, button)
+public sealed class TopArmySizeCounter(Label text, Button button, Box houseIcon) : ArmySizeCounter(text, button, houseIcon)
 {
     private const float ScaleDuration = 0.3f;
     private const float PauseDuration = 1;
@@ -11,6 +11,9 @@ public sealed class TopArmySizeCounter(Label text, Button button, Box houseIcon)
 
     /// <summary>Paid for, but not yet part of the maximum.</summary>
     public int PlacesOnTheirWay { get; private set; }
+
+    // The ovipositor's page covers this counter, and has one of its own.
+    private ArmySizeCounter InSight => Game.GameScreen.Tabs.GetActiveTab() is OvipositorScreen page ? page.InternalCounter : this;
 
     protected override void OnCreate()
     {
@@ -37,12 +40,16 @@ public sealed class TopArmySizeCounter(Label text, Button button, Box houseIcon)
         Tween.Sequence(this)
             .Append(node.ScaleTo(1, ScaleDuration))
             .Interval(PauseDuration)
-            .Append(node.MoveTo(houseIcon.Position, FlyDuration))
-            .Call(() => Arrive(increaseAdditionalSize))
-            .Append(node.ScaleTo(0, ScaleDuration))
             .Unscaled()
-            .Then(house.Release);
+            .Then(() => Fly(house, increaseAdditionalSize));
     }
+
+    private void Fly(HouseIcon house, bool increaseAdditionalSize) => Tween.Sequence(this)
+        .Append(house.Node.MoveTo(InSight.HouseIcon.Position, FlyDuration))
+        .Call(() => Arrive(increaseAdditionalSize))
+        .Append(house.Node.ScaleTo(0, ScaleDuration))
+        .Unscaled()
+        .Then(house.Release);
 
     private void Arrive(bool increaseAdditionalSize)
     {

@@ -12,7 +12,7 @@ public sealed class ArachnariumScreen : SellingPage
 
     public required GateParts Gate { get; init; }
 
-    public required ScrollView Scroll { get; init; }
+    public required ScrollView ScrollRect { get; init; }
 
     public required Copies<SpidersGroup> Groups { get; init; }
 
@@ -29,11 +29,11 @@ public sealed class ArachnariumScreen : SellingPage
 
         RefreshPrices();
         _units.ForEach(unit => unit.UpdateIcon());
-        Scroll.NormalizedPosition = 1;
+        ScrollRect.NormalizedPosition = 1;
         if (_units.Find(unit => unit is { Model: { Type: SpiderType.Knight, IsLocked: true }, CouldUnlock: true }) is { } knight)
         {
             onEnd = (() => Game.EventsManager.ShowTutorialHand(knight.ButtonPosition)) + onEnd;
-            Scroll.Scrolled += Game.EventsManager.HideTutorialHand;
+            ScrollRect.Scrolled += Game.EventsManager.HideTutorialHand;
         }
 
         base.Show(onEnd);
@@ -42,7 +42,7 @@ public sealed class ArachnariumScreen : SellingPage
     public override void Hide(Action? onHide)
     {
         base.Hide(onHide + AnnounceLastUpgrade);
-        Scroll.ClearListeners();
+        ScrollRect.ClearListeners();
         Game.EventsManager.CloseSpidersWindow();
         Game.EventsManager.HideTutorialHand();
     }
@@ -50,8 +50,8 @@ public sealed class ArachnariumScreen : SellingPage
     public void ScrollToSpider(SpiderType type)
     {
         var unit = UnitOf(type);
-        Scroll.NormalizedPosition = 1;
-        var target = Scroll.GetVerticalOffsetToTarget(unit.Box);
+        ScrollRect.NormalizedPosition = 1;
+        var target = ScrollRect.GetVerticalOffsetToTarget(unit.Box);
         if (target >= 1)
         {
             unit.ActivateSelection();
@@ -61,7 +61,7 @@ public sealed class ArachnariumScreen : SellingPage
         var distance = 1 - Math.Max(target, 0);
         Gate.CanvasGroup.Interactable = false;
         Run(TimerCoroutine.Timer(
-            progress => Scroll.NormalizedPosition = 1 - distance * progress, AutoScrollSeconds, Arrive, unscaledTime: true));
+            progress => ScrollRect.NormalizedPosition = 1 - distance * progress, AutoScrollSeconds, Arrive, unscaledTime: true));
 
         void Arrive()
         {

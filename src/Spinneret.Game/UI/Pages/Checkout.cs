@@ -1,6 +1,6 @@
 namespace Spinneret.Game.UI.Pages;
 
-/// <summary>Takes the prices that the pages ask.</summary>
+/// <summary>Takes the prices that pages and dialogs ask.</summary>
 public static class Checkout
 {
     private static GameManager Game => GameManager.Instance;

@@ -4,12 +4,10 @@ namespace Spinneret.Game.UI.Pages;
 public sealed record GateParts(
     CanvasGroup CanvasGroup, Image Background, Box TopPart, Box BottomPart, Button BackgroundButton, Button BackButton)
 {
-    private const float TransitionSeconds = 0.3f;
-
     public GateTransition Bind(TabView page)
     {
         BackButton.Clicked += page.Close;
         BackgroundButton.Clicked += page.Close;
-        return new(CanvasGroup, Background, TopPart, BottomPart, TransitionSeconds);
+        return new(CanvasGroup, Background, TopPart, BottomPart, TabView.TransitionDuration);
     }
 }

@@ -5,13 +5,12 @@ namespace Spinneret.Game.UI.Pages;
 /// <summary>Queues spiders for the ovipositor, and sells it longer queues and more nests.</summary>
 public sealed class OvipositorScreen : SellingPage
 {
-    private const float TransitionSeconds = 0.3f;
     private const float ArmyAlertSeconds = 3;
-    private const float QueueAlertSeconds = 1.5f;
+    private const float QueueAlertSeconds = 2.1f;
 
     private readonly List<(SpiderModel Model, SpiderButton Button)> _units = [];
 
-    public required Box Panel { get; init; }
+    public required Box DialogRectTransform { get; init; }
 
     public required ArmySizeCounter InternalCounter { get; init; }
 
@@ -19,7 +18,7 @@ public sealed class OvipositorScreen : SellingPage
 
     public required PageAlert QueueFull { get; init; }
 
-    public required ScrollView Scroll { get; init; }
+    public required ScrollView ScrollRect { get; init; }
 
     public required Copies<GroupContainer> Groups { get; init; }
 
@@ -60,7 +59,7 @@ public sealed class OvipositorScreen : SellingPage
         base.Hide(Clear + onHide);
     }
 
-    protected override void Init() => Transition = new ScaleTransition(Panel, TransitionSeconds);
+    protected override void Init() => Transition = new ScaleTransition(DialogRectTransform, TransitionDuration);
 
     protected override void RefreshPrices()
     {

@@ -5,8 +5,6 @@ namespace Spinneret.Game.UI.Pages;
 /// <summary>The shop's page: the catalogue's sections under the player's counters. A purchase closes it.</summary>
 public sealed class ShopDialog : TabView
 {
-    private const float AnimationDuration = 0.3f;
-
     private readonly List<ShopSectionView> _shopSectionsViews = [];
     private ProductData[] _productsOnAllSections = [];
 
@@ -30,7 +28,8 @@ public sealed class ShopDialog : TabView
         RefreshShop(destroyPreviousState: false);
     }
 
-    protected override void Init() => Transition = new SimpleDialogTransition(DialogRectTransform, Background, AnimationDuration);
+    protected override void Init() =>
+        Transition = new SimpleDialogTransition(DialogRectTransform, Background, TransitionDuration);
 
     protected override void OnStart()
     {

@@ -6,21 +6,19 @@ namespace Spinneret.Game.UI.Pages;
 /// <summary>Sells levels of the player's parameters, and now and then offers one for a video.</summary>
 public sealed class UpgradesDialog : SellingPage
 {
-    private const float AnimationSeconds = 0.3f;
-
     // Speed is shown as a factor: this much of it counts as 1.
     private const float SpeedUnit = 100;
 
     private readonly Dictionary<Parameter, UpgradeItem> _upgradeItems = [];
     private readonly UpgradeOffer _offer = new();
 
-    public required Box Panel { get; init; }
+    public required Box DialogRectTransform { get; init; }
 
     public required Image Background { get; init; }
 
     public required Button BackgroundButton { get; init; }
 
-    public required ScrollView Scroll { get; init; }
+    public required ScrollView ScrollRect { get; init; }
 
     public required Copies<UpgradeItem> Items { get; init; }
 
@@ -36,7 +34,7 @@ public sealed class UpgradesDialog : SellingPage
 
     protected override void Init()
     {
-        Transition = new SimpleDialogTransition(Panel, Background, AnimationSeconds);
+        Transition = new SimpleDialogTransition(DialogRectTransform, Background, TransitionDuration);
         BackgroundButton.Clicked += Close;
     }
 
@@ -49,6 +47,13 @@ public sealed class UpgradesDialog : SellingPage
     private static string Written(Parameter parameter, int value) => parameter == Parameter.Speed
         ? $"{(value - Game.PlayerModel.GetStarterParameter(parameter) + SpeedUnit) / SpeedUnit:0.0}"
         : $"{value}";
+
+    private static string UnitOf(Parameter parameter) => parameter switch
+    {
+        Parameter.Cocooning_time or Parameter.Weaving_time => Texts.Get("UpgradeUnit_Tenths"),
+        Parameter.Capacity => Texts.Get("UpgradeUnit_Cocoons"),
+        _ => "",
+    };
 
     private UpgradeItem CreateUpgradeItem(Parameter parameter)
     {
@@ -68,6 +73,7 @@ public sealed class UpgradesDialog : SellingPage
             IconSprite = upgrade.IconSprite,
             Title = () => Texts.Get($"Parameter{parameter}"),
             Description = upgrade.IsMax ? current : $"{current}>{next}",
+            Unit = () => UnitOf(parameter),
             Prices = upgrade.Prices,
             IsAvailable = !upgrade.IsMax && upgrade.Prices.Where(price => price.Currency == Currency.Meat).All(Checkout.CanPay),
             IsMax = upgrade.IsMax,

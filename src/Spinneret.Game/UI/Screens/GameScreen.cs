@@ -34,7 +34,8 @@ public sealed class GameScreen : BaseScreen
     public TabsWithButtons Tabs { get; private set; } = null!;
 
     /// <summary>A page is open, or the level-up screen is there or about to come.</summary>
-    public bool HoldsPause => Tabs.GetActiveTab() is not null || LevelUpDialog.Node.Active || Game.Player.CurrentState is LevelUpState;
+    public bool HoldsPause =>
+        Tabs.GetActiveTab() is not null || LevelUpDialog.Node.Active || Game.Player.CurrentState is LevelUpState;
 
     public void ShowDamageOverlay() => DamageOverlay.Impact(DamageFlashSeconds, withDisable: true);
 

@@ -3,6 +3,8 @@ namespace Spinneret.Game.UI.Screens;
 /// <summary>A page of the tab bar.</summary>
 public abstract class TabView : GameComponent
 {
+    public const float TransitionDuration = 0.3f;
+
     private bool _isInitialized;
 
     /// <summary>The page was closed, as opposed to hidden for another one.</summary>

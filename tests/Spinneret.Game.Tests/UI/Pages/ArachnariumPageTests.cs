@@ -13,7 +13,7 @@ public sealed class ArachnariumPageTests
         game.RunSeconds(1);
         Assert.Equal((true, knight.Model.GreyIcon), (knight.Model.IsLocked, knight.Icon.Sprite));
         Assert.NotEqual(NotificationPriority.High, ovipositorTab.Notification);
-        Assert.Equal(PriceTags.ShortColor, knight.BuyButton.Text.Color);
+        Assert.Equal(PriceLook.ShortText, knight.BuyButton.Text.Color);
 
         game.Session.TapWhenReady(game.Manager.DialogsManager.GetDialog<BuyMutagenDialog>()!.AdButton);
         game.Session.WatchVideo();
@@ -37,7 +37,7 @@ public sealed class ArachnariumPageTests
         using var game = Start(level, hasOvipositor, save => save.Currency.Mutagen = 99);
         var page = game.Session.OpenPage<ArachnariumScreen>();
         var unit = page.UnitOf(type);
-        game.Session.DragTo(page.Scroll, unit.BuyButton.Button);
+        game.Session.DragTo(page.ScrollRect, unit.BuyButton.Button);
 
         game.Session.Tap(unit.BuyButton.Box);
 
@@ -53,7 +53,7 @@ public sealed class ArachnariumPageTests
         var scorpion = page.UnitOf(SpiderType.ScorpionRecruit);
         var level = scorpion.Model.Level;
         game.Manager.ChangeBeastCoinsCount(scorpion.Price.Count);
-        game.Session.DragTo(page.Scroll, scorpion.BuyButton.Button);
+        game.Session.DragTo(page.ScrollRect, scorpion.BuyButton.Button);
 
         game.Session.TapWhenReady(scorpion.BuyButton.Button);
         game.Session.TapWhenReady(scorpion.BuyButton.Button);
@@ -78,7 +78,7 @@ public sealed class ArachnariumPageTests
 
         for (var i = 0; i < warrior.Model.MaxLevel + 2; i++)
             game.Session.Tap(warrior.BuyButton.Box);
-        Assert.Equal((warrior.Model.MaxLevel, "MAX"), (warrior.Model.Level, warrior.BuyButton.Text.Text));
+        Assert.Equal((warrior.Model.MaxLevel, true), (warrior.Model.Level, warrior.BuyButton.MaxPart.Active));
     }
 
     private static TestGame Start(int level, bool hasOvipositor, Action<SaveData>? edit = null) => TestGame.At(19, level, save =>

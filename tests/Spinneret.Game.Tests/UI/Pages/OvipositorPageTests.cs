@@ -66,6 +66,20 @@ public sealed class OvipositorPageTests
     }
 
     [Fact]
+    public void The_house_of_a_bought_nest_lands_on_the_counter_that_the_page_shows()
+    {
+        using var game = Start(WithMutagen, meat: 9000, mutagen: 99);
+        var (page, army) = (game.Session.OpenPage<OvipositorScreen>(), game.Manager.ArmyController);
+        var before = army.MaxArmySize;
+
+        game.Session.TapWhenReady(page.Nests.Rows[3].BuyButton);
+        game.Session.RunUntil(() => army.MaxArmySize > before, "the new place");
+
+        var house = game.Session.All<HouseIcon>().Single(each => each.Node.IsLive);
+        Assert.InRange(Vector3.Distance(house.Node.Position, page.InternalCounter.HouseIcon.Position), 0, 20);
+    }
+
+    [Fact]
     public void A_nest_that_lacks_only_mutagen_costs_nothing_and_opens_the_offer()
     {
         using var game = Start(WithMutagen, meat: 9000);

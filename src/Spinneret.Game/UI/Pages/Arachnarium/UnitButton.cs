@@ -1,6 +1,6 @@
 namespace Spinneret.Game.UI.Pages.Arachnarium;
 
-/// <summary>The one button of a spider's card, in its four looks.</summary>
+/// <summary>The one button of a spider's card, and the two plates that stand in for it when nothing is on sale.</summary>
 public sealed class UnitButton : Control
 {
     public required Button Button { get; init; }
@@ -17,30 +17,33 @@ public sealed class UnitButton : Control
 
     public required Sprite UpgradeSkin { get; init; }
 
-    public required Sprite LockedSkin { get; init; }
+    public required Box LockedPart { get; init; }
 
-    public required Sprite MaxSkin { get; init; }
+    public required Label LockedText { get; init; }
 
-    /// <summary>Dims the face while the price is out of reach.</summary>
-    public required Color ShortTint { get; init; }
+    public required Box MaxPart { get; init; }
 
     public void ShowPrice(CurrencyPrice price, bool unlocks)
     {
-        Show(unlocks ? UnlockSkin : UpgradeSkin, () => $"{price.Count}", price.Currency);
+        ShowOnly(Face.Box);
+        var canPay = Checkout.CanPay(price);
+        (Face.Sprite, Face.Color) = (unlocks ? UnlockSkin : UpgradeSkin, PriceLook.Face(canPay));
+        (Text.Text, Text.Color) = ($"{price.Count}", PriceLook.Text(canPay));
+        CurrencyIcon.Show(price.Currency);
         ArrowUp.Active = !unlocks;
-        if (!Checkout.CanPay(price))
-            (Text.Color, Face.Color) = (PriceTags.ShortColor, ShortTint);
     }
 
-    public void ShowLocked(int unlockLevel) => Show(LockedSkin, () => Texts.Format("UnlockLevel", unlockLevel), currency: null);
-
-    public void ShowMax() => Show(MaxSkin, () => Texts.Get("UpgradeMax"), currency: null);
-
-    private void Show(Sprite skin, Func<string> text, Currency? currency)
+    public void ShowLocked(int unlockLevel)
     {
-        (Face.Sprite, Face.Color, Text.Color) = (skin, Color.White, Color.White);
-        Text.Bind(text);
-        CurrencyIcon.Show(currency);
-        Button.Interactable = ArrowUp.Active = currency is not null;
+        ShowOnly(LockedPart);
+        LockedText.Bind(() => Texts.Format("UnlockLevel", unlockLevel));
+    }
+
+    public void ShowMax() => ShowOnly(MaxPart);
+
+    private void ShowOnly(Box part)
+    {
+        Button.Interactable = Face.Box.Active = part == Face.Box;
+        (LockedPart.Active, MaxPart.Active) = (part == LockedPart, part == MaxPart);
     }
 }

@@ -7,7 +7,7 @@ public sealed class BranchContent
 
     public required Label MutationDescription { get; init; }
 
-    public required ScrollView Scroll { get; init; }
+    public required ScrollView ScrollRect { get; init; }
 
     public required Copies<BranchLevel> Levels { get; init; }
 
@@ -36,7 +36,7 @@ public sealed class BranchContent
 
         SetProgressBar(branch);
         yield return Wait.Frame;
-        Scroll.ScrollToCenterHorizontal(ItemOf(branch).Box);
+        ScrollRect.ScrollToCenterHorizontal(ItemOf(branch).Box);
     }
 
     public void PrepareCurrentLevel(Branch branch, Sprite lockedIcon) => ItemOf(branch).PrepareForSelection(lockedIcon);

@@ -7,12 +7,13 @@ public sealed class PageAlert(CanvasGroup group)
 
     public bool IsShowing => group.Node.Active;
 
+    /// <param name="seconds">With both fades.</param>
     public void Show(float seconds)
     {
         group.KillTweens();
         (group.Node.Active, group.Alpha) = (true, 0);
         group.FadeTo(1, FadeSeconds).Unscaled();
-        group.FadeTo(0, FadeSeconds).Delay(FadeSeconds + seconds).Unscaled().Then(Hide);
+        group.FadeTo(0, FadeSeconds).Delay(seconds - FadeSeconds).Unscaled().Then(Hide);
     }
 
     public void Hide()

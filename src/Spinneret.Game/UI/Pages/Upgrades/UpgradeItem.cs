@@ -17,6 +17,8 @@ public sealed class UpgradeItem : Control
 
     public required Label DescriptionText { get; init; }
 
+    public required Label UnitText { get; init; }
+
     public required UpgradePriceButton PriceButton { get; init; }
 
     public required Box AdPart { get; init; }
@@ -36,6 +38,7 @@ public sealed class UpgradeItem : Control
         Data = data;
         (Icon.Sprite, DescriptionText.Text) = (data.IconSprite, data.Description);
         TitleText.Bind(() => data.Title().Replace('_', ' '));
+        UnitText.Bind(data.Unit);
         AdPart.Active = data is { IsAd: true, IsMax: false };
         PriceButton.Node.Active = !AdPart.Active;
         PriceButton.Init(data.Prices, data.IsAvailable, data.IsMax);

@@ -11,6 +11,9 @@ public sealed record UpgradeItemData
 
     public required string Description { get; init; }
 
+    /// <summary>What the values count; empty where that needs no saying.</summary>
+    public required Func<string> Unit { get; init; }
+
     public required IReadOnlyList<CurrencyPrice> Prices { get; init; }
 
     /// <summary>There is meat enough. Mutagen does not count: a tap leads to an offer of it.</summary>
