@@ -52,43 +52,30 @@ public static class ZonesScene
             .. zone.Blocks.Select(block =>
                 new ZoneDataBlock(block, layout.SlotsOf(block.Variant).Select(slot => AddPlace(grounds, "Slot", slot)))),
         ];
-        if (layout.Gate is not { } gate)
+        if (layout.Gate is null)
             return grounds.Add(new Zone(zone) { Spawner = spawner, Blocks = blocks, IsEnabled = true });
 
         var fence = grounds.AddChild(Fences.Build(tuning.Map, zone.Type));
-        var (plate, text) = AddLockPlate(grounds, gate, asksForLevel: !zone.IsManuallyUnlocked);
+        var (plate, text) = AddLockPlate(grounds, layout.Gate, asksForLevel: !zone.IsManuallyUnlocked);
 
         // The zone itself stands here, so that its fence is heard where the camera looks.
-        var view = grounds.AddChild("Camera point", gate.CameraPoint.Position);
-        if (zone.Type == ZoneType.Boss)
-        {
-            var (ruin, timer) = AddRuin(grounds, layout.LabSlots[0]);
-            return view.Add(new BossZone(zone)
-            {
-                Spawner = spawner,
-                Blocks = blocks,
-                Fence = fence,
-                LockPlate = plate,
-                LockText = text,
-                CameraPoint = view,
-                RaiderSpawner = AddBurrow(root, tuning, zone.CampsType),
-                PresetObjects = [AddDormantLair(grounds, layout.LabSlots[0])],
-                DestroyedCamp = ruin,
-                TimerText = timer,
-            });
-        }
+        var view = grounds.AddChild("Camera point", layout.Gate.CameraPoint.Position);
+        var gate = new ZoneGate(fence, plate, text, view);
+        if (zone.Type == ZoneType.Monsters)
+            return view.Add(new MonsterZone(zone, gate) { Spawner = spawner, Blocks = blocks });
+        if (zone.Type != ZoneType.Boss)
+            return view.Add(new UnlockableZone(zone, gate) { Spawner = spawner, Blocks = blocks });
 
-        return view.Add(zone.Type == ZoneType.Monsters
-            ? new MonsterZone(zone) { Spawner = spawner, Blocks = blocks, Fence = fence, LockPlate = plate, CameraPoint = view }
-            : new UnlockableZone(zone)
-            {
-                Spawner = spawner,
-                Blocks = blocks,
-                Fence = fence,
-                LockPlate = plate,
-                LockText = text,
-                CameraPoint = view,
-            });
+        var (ruin, timer) = AddRuin(grounds, layout.LabSlots[0]);
+        return view.Add(new BossZone(zone, gate)
+        {
+            Spawner = spawner,
+            Blocks = blocks,
+            RaiderSpawner = AddBurrow(root, tuning, zone.CampsType),
+            PresetObjects = [AddDormantLair(grounds, layout.LabSlots[0])],
+            DestroyedCamp = ruin,
+            TimerText = timer,
+        });
     }
 
     private static Node AddPlace(Node parent, string name, MapPoint point) =>

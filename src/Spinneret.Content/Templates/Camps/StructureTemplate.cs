@@ -37,42 +37,22 @@ internal static class StructureTemplate
         if (plan.Building == Building.Campfire)
             AddFlames(standing);
 
-        var (rewards, reach) = (Rewards.AddTo(node, tuning.Rewards), model.Radius + ReachMargin);
+        var setup = new StructureSetup(health, Rewards.AddTo(node, tuning.Rewards), standing, model.Radius + ReachMargin);
         return node.Add(tuning.Collapse switch
         {
-            Collapse.Ruin => new CampStructureWithModelChanging(visual, model.Intact, model.Ruined)
+            Collapse.Ruin => new CampStructureWithModelChanging(setup, visual, model.Intact, model.Ruined)
             {
-                HealthHandler = health,
-                Rewards = rewards,
-                Standing = standing,
-                DamageRadiusModifier = reach,
                 Dust = Beside(EffectModels.Dust(), model.Radius),
             },
-            Collapse.Explosion => new CampStructureWithExplosion(visual, model.Intact, model.Ruined)
+            Collapse.Explosion => new CampStructureWithExplosion(setup, visual, model.Intact, model.Ruined)
             {
-                HealthHandler = health,
-                Rewards = rewards,
-                Standing = standing,
-                DamageRadiusModifier = reach,
                 CrashedMaterial = s_scorched,
                 ExplosionFX = Beside(EffectModels.Explosion()),
                 UndergroundAnimation = Sinking(),
                 UndergroundAnimationDelay = WreckSeconds,
             },
-            Collapse.Sinking => new CampStructureWithAnimation(Sinking())
-            {
-                HealthHandler = health,
-                Rewards = rewards,
-                Standing = standing,
-                DamageRadiusModifier = reach,
-            },
-            _ => new CampStructure
-            {
-                HealthHandler = health,
-                Rewards = rewards,
-                Standing = standing,
-                DamageRadiusModifier = reach,
-            },
+            Collapse.Sinking => new CampStructureWithAnimation(setup, Sinking()),
+            _ => new CampStructure(setup),
         });
 
         UndergroundAnimation Sinking() => node.Add(new UndergroundAnimation(Beside(EffectModels.GroundChurn(model.Radius))));

@@ -1,19 +1,17 @@
 namespace Spinneret.Game.World.Camps;
 
 /// <summary>A building that is attacked like a unit, and pays its rewards when it falls.</summary>
-public class CampStructure : GameComponent, IHealth, IHuman
+public class CampStructure(StructureSetup setup) : GameComponent, IHealth, IHuman
 {
     private Camp _camp = null!;
 
-    public required HealthHandler HealthHandler { get; init; }
+    public HealthHandler HealthHandler => setup.Health;
 
-    public required IReadOnlyList<ProviderSettings> Rewards { get; init; }
+    public IReadOnlyList<ProviderSettings> Rewards => setup.Rewards;
 
-    /// <summary>What it loses when it falls: its hold on the ground, and any flames.</summary>
-    public required Node Standing { get; init; }
+    public Node Standing => setup.Standing;
 
-    /// <summary>Must cover the ground that it blocks, or nobody can reach it.</summary>
-    public float DamageRadiusModifier { get; init; } = 1;
+    public float DamageRadiusModifier => setup.DamageRadiusModifier;
 
     /// <summary>The rewards that it would pay now.</summary>
     public IEnumerable<ProviderSettings> Providers =>

@@ -1,7 +1,8 @@
 namespace Spinneret.Game.World.Camps;
 
 /// <summary>Sinks into the ground.</summary>
-public sealed class CampStructureWithAnimation(UndergroundAnimation undergroundAnimation) : CampStructure
+public sealed class CampStructureWithAnimation(StructureSetup setup, UndergroundAnimation undergroundAnimation)
+    : CampStructure(setup)
 {
     public override void Init(Camp camp)
     {

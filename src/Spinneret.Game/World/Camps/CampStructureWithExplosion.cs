@@ -1,8 +1,8 @@
 namespace Spinneret.Game.World.Camps;
 
 /// <summary>Blows up, and after a moment its scorched wreck sinks.</summary>
-public sealed class CampStructureWithExplosion(Visual visual, Mesh structure, Mesh destroyedMesh)
-    : CampStructureWithModelChanging(visual, structure, destroyedMesh)
+public sealed class CampStructureWithExplosion(StructureSetup setup, Visual visual, Mesh structure, Mesh destroyedMesh)
+    : CampStructureWithModelChanging(setup, visual, structure, destroyedMesh)
 {
     private readonly Visual _visual = visual;
     private readonly Material _baseMaterial = visual.Material;

@@ -1,7 +1,8 @@
 namespace Spinneret.Game.World.Camps;
 
 /// <summary>Leaves a ruin.</summary>
-public class CampStructureWithModelChanging(Visual visual, Mesh structure, Mesh destroyedMesh) : CampStructure
+public class CampStructureWithModelChanging(StructureSetup setup, Visual visual, Mesh structure, Mesh destroyedMesh)
+    : CampStructure(setup)
 {
     /// <summary>Hides the change from one model to the other.</summary>
     public Node? Dust { get; init; }

@@ -45,8 +45,8 @@ public sealed class Barn : Component
 
     public void RemoveCocoon(BarnPoint point) => _availableCocoons.SafeRemove(point);
 
-    /// <summary>A claimed cocoon counts: its hatchling comes back a hatchling, and needs it again.</summary>
-    public void Save(NestData data) => data.CocoonsCount = _points.Count(point => point.WithCocoon);
+    /// <summary>Cocoons in flight and those that a hatchling has claimed are not kept.</summary>
+    public void Save(NestData data) => data.CocoonsCount = _availableCocoons.Count;
 
     public void Load(NestData data)
     {

@@ -162,6 +162,10 @@ public sealed class Egg : GameComponent, IHealth, IBurnable, ISpider
         HealthHandler.Kill();
         Shell.ClearTint();
         StopBurning();
+
+        // Dying has put it back to its full size; the opened shell springs up from the crouch.
+        Node.LocalScale = new(CrouchScale);
+        Node.ScaleTo(1, CrouchSeconds).Ease(Ease.OutBounce);
     }
 
     private void SpawnHatchling()

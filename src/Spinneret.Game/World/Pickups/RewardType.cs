@@ -9,5 +9,3 @@ public enum RewardType
     BeastCoin,
     Bones,
 }
-
-public sealed record RewardTuning(RewardType Type, int Count);

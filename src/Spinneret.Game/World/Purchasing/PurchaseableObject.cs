@@ -1,12 +1,5 @@
 namespace Spinneret.Game.World.Purchasing;
 
-public interface IPurchaseable
-{
-    void Purchase(PurchasingArea area, bool withAnimation);
-
-    void Disable();
-}
-
 /// <summary>A building of the nest. Its node is off until it is bought, so it may be asked things before it is created.</summary>
 public abstract class PurchaseableObject : GameComponent, IPurchaseable
 {

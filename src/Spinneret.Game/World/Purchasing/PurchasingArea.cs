@@ -9,7 +9,6 @@ public sealed class PurchasingArea : GameComponent
     private const float BodyBounceDuration = 0.1f;
     private const float SwapSeconds = 0.3f;
     private const float FlightSeconds = 4;
-    private const float FlightFieldOfView = 60;
 
     public required AreaTuning Tuning { get; init; }
 
@@ -105,7 +104,7 @@ public sealed class PurchasingArea : GameComponent
             SetRemainder(0, 0);
 
         if (Tuning.ShowByFlyTutorialCamera)
-            Game.QuestManager.Tutorial.EnableTutorialCamera(PurchaseableObject.Node, FlightSeconds, FlightFieldOfView, false);
+            Game.QuestManager.Tutorial.EnableTutorialCamera(PurchaseableObject.Node, FlightSeconds);
     }
 
     protected override void OnStart()

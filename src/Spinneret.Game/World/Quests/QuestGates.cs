@@ -1,6 +1,6 @@
 namespace Spinneret.Game.World.Quests;
 
-/// <summary>The fixed places of the chain that switch features on: a gate is open from its place on, unless it says otherwise.</summary>
+/// <summary>The fixed places of the chain that switch features on: a gate is open from its place on, unless noted.</summary>
 public static class QuestGates
 {
     /// <summary>Up to here wrapping takes half the time, and exactly here bodies stay until they are wrapped.</summary>

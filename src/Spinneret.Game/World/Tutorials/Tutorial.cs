@@ -11,7 +11,6 @@ public sealed class Tutorial : IDisposable
     private const float NewCampFlight = 5;
     private const float CampGlance = 1.5f;
     private const float OvipositorGlance = 1;
-    private const float HandAngle = 140;
 
     private readonly GameManager _game = GameManager.Instance;
     private readonly QuestManager _quests;
@@ -93,7 +92,7 @@ public sealed class Tutorial : IDisposable
 
     public void DisableTutorialCamera() => _flights.Return();
 
-    public void ShowHand(QuestType type) => _props.TutorialHand.ShowHand(type, HandAngle);
+    public void ShowHand(QuestType type) => _props.TutorialHand.ShowHand(type, TutorialHand.PointAngle);
 
     public void HideHand() => _props.TutorialHand.HideHand(0);
 

@@ -3,7 +3,8 @@ namespace Spinneret.Game.World.Tutorials;
 /// <summary>The hand that taps at a button. Its parent stands on the spot and is turned; the hand bobs inside it.</summary>
 public sealed class TutorialHand : GameComponent
 {
-    private const float PointAngle = 140;
+    public const float PointAngle = 140;
+
     private const float ScaleSeconds = 0.3f;
     private const float BobDistance = 60;
     private const float BobSeconds = 0.5f;

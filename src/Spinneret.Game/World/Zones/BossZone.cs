@@ -1,7 +1,7 @@
 namespace Spinneret.Game.World.Zones;
 
 /// <summary>The zone whose laboratory block holds the boss. Between two bosses it shows a ruin and a countdown.</summary>
-public sealed class BossZone(ZoneTuning tuning) : MonsterZone(tuning)
+public sealed class BossZone(ZoneTuning tuning, ZoneGate gate) : MonsterZone(tuning, gate)
 {
     private ZoneDataBlock _labBlock = null!;
     private int _shownSeconds = -1;

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.World.Zones;
 
 /// <summary>A zone of lairs, whose kind of monster changes with every new boss.</summary>
-public class MonsterZone(ZoneTuning tuning) : UnlockableZone(tuning)
+public class MonsterZone(ZoneTuning tuning, ZoneGate gate) : UnlockableZone(tuning, gate)
 {
     private readonly Queue<CampType> _queue = [];
 

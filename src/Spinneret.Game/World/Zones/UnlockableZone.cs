@@ -1,7 +1,7 @@
 namespace Spinneret.Game.World.Zones;
 
 /// <summary>A zone behind a fence. When it opens the fence sinks, and its camps appear all at once.</summary>
-public class UnlockableZone(ZoneTuning tuning) : Zone(tuning)
+public class UnlockableZone(ZoneTuning tuning, ZoneGate gate) : Zone(tuning)
 {
     private const float PlateFadeSeconds = 0.3f;
     private const float SinkSeconds = 1;
@@ -9,20 +9,15 @@ public class UnlockableZone(ZoneTuning tuning) : Zone(tuning)
 
     private bool _hasHadItsCamps;
 
-    public required Node Fence { get; init; }
+    public Node Fence => gate.Fence;
 
-    public required CanvasGroup LockPlate { get; init; }
-
-    /// <summary>None on a plate that asks for no level.</summary>
-    public Label? LockText { get; init; }
-
-    public Node? CameraPoint { get; init; }
+    public Node? CameraPoint => gate.CameraPoint;
 
     /// <param name="isLoad">The zone was open before, and its camps come from the save.</param>
     public void HideFence(bool isLoad)
     {
         _hasHadItsCamps |= isLoad;
-        LockPlate.FadeTo(0, PlateFadeSeconds).Then(() => LockPlate.Node.Active = false);
+        gate.LockPlate.FadeTo(0, PlateFadeSeconds).Then(() => gate.LockPlate.Node.Active = false);
         Fence.MoveTo(Axis.Y, Fence.Position.Y - SinkDepth, SinkSeconds).Ease(Ease.InSine).Delay(PlateFadeSeconds)
             .Then(() => OnFenceHidden(isLoad));
     }
@@ -48,7 +43,7 @@ public class UnlockableZone(ZoneTuning tuning) : Zone(tuning)
     protected override void InitBlocks()
     {
         base.InitBlocks();
-        LockText?.Bind(() => Texts.Format("UnlockLevelRequired", MinLevel));
+        gate.LockText?.Bind(() => Texts.Format("UnlockLevelRequired", MinLevel));
     }
 
     private bool IsFilledOnOpening(ZoneDataBlock block) =>

@@ -90,7 +90,9 @@ public sealed class ZoneDataBlock(BlockTuning tuning, IEnumerable<Node> slotsPoi
             Timer.Reset(Math.Min(remainingTime, tuning.SpawnCooldown) - (float)away.TotalSeconds);
     }
 
-    public (int CampsCount, float RemainingTime) CastData() => (CampsCount, Math.Max(0, Timer.Remained));
+    /// <summary>A camp that is still collapsing has paid its rewards, and must not come back whole.</summary>
+    public (int CampsCount, float RemainingTime) CastData() =>
+        (CampsCount - _slots.Count(slot => slot.Camp is { IsDead: true }), Math.Max(0, Timer.Remained));
 
     private IEnumerator<Wait> SpawnRoutine()
     {

@@ -61,7 +61,7 @@ public sealed class BarnTests
     }
 
     [Fact]
-    public void A_restart_keeps_claimed_cocoons_but_not_eaten_ones()
+    public void A_restart_keeps_only_the_cocoons_that_nobody_has_claimed()
     {
         using var game = WithCocoons(3);
         Barn.GetCocoon();
@@ -69,7 +69,7 @@ public sealed class BarnTests
 
         game.Restart();
 
-        Assert.Equal(2, Barn.Points.Count(Barn.IsAvailable));
+        Assert.Single(Barn.Points, Barn.IsAvailable);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ public sealed class HoleTests
 {
     private static NestMediator Nest => GameManager.Instance.NestMediator;
 
-    private static Vector3 Lip => Nest.Hole.Position - Nest.Node.Forward * 3.4f;
+    private static Vector3 Lip => Nest.Hole.Position - Nest.Node.Forward * 2.5f;
 
     [Fact]
     public void The_hole_takes_nothing_until_it_has_risen()

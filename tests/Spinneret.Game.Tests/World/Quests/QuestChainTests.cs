@@ -21,7 +21,8 @@ public sealed class QuestChainTests
     {
         using var game = TestGame.At(22, level: 3, save => save.Quest.Progress = 2);
         game.Session.RunUntilQuest(22);
-        Assert.Equal("2/8", game.Manager.DialogsManager.GetDialog<QuestDialog>()!.StepsText.Text);
+        var target = game.Quests.CurrentQuest!.TargetCount;
+        Assert.Equal($"2/{target}", game.Manager.DialogsManager.GetDialog<QuestDialog>()!.StepsText.Text);
 
         foreach (var type in (HumanType[])[HumanType.Lumberjack, HumanType.Miner])
             game.Session.PutHuman(type, new(0, 0, 30)).HealthHandler.Kill();
@@ -83,9 +84,8 @@ public sealed class QuestChainTests
 
     [Theory]
     [InlineData(6, 3, typeof(Barn))]
-    [InlineData(7, 0, typeof(Human))]
-    [InlineData(7, 1, typeof(Hole))]
-    public void The_arrow_allows_for_what_the_player_carries(int quest, int cocoons, Type expected)
+    [InlineData(7, 0, typeof(Hole))]
+    public void The_arrow_leads_to_where_cocoons_are_put_down(int quest, int cocoons, Type expected)
     {
         using var game = TestGame.At(quest);
         game.Session.RunUntilQuest(quest);

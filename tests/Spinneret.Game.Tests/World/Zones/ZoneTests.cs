@@ -77,6 +77,23 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void A_camp_that_is_still_collapsing_when_the_player_quits_stays_fallen_for_a_whole_cooldown()
+    {
+        using var game = TestGame.At(33, level: 7, save => save.Zones = [new() { Type = ZoneType.Boss, Lab = 1 }]);
+        var cooldown = BossZone().BlockTimer.Duration;
+        Zones.Camps.OfType<BossCamp>().Single().Death();
+        game.RunSeconds(1);
+
+        game.Restart();
+
+        Assert.Empty(Zones.Camps.OfType<BossCamp>());
+        Assert.True(BossZone().DestroyedCamp.Active);
+        Assert.InRange(BossZone().BlockTimer.Remained, cooldown - 20, cooldown);
+
+        static BossZone BossZone() => (BossZone)Zones[ZoneType.Boss]!;
+    }
+
+    [Fact]
     public void The_tutorial_begins_in_a_shut_and_empty_world()
     {
         using var game = TestGame.At(2, edit: save => save.Zones =

@@ -2,7 +2,7 @@ namespace Spinneret.Game.World.Quests.Kinds;
 
 public sealed class FillBarnQuest(QuestSetup setup) : Quest(setup)
 {
-    public override Node? PointerTarget => IsFirst ? Tutorial.WayWithCocoonTo(Game.NestMediator.Barn.Node) : null;
+    public override Node? PointerTarget => IsFirst ? Game.NestMediator.Barn.Node : null;
 
     private bool IsFirst => GlobalID == ScriptedQuests.FirstBarn;
 

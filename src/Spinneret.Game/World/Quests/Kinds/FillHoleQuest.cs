@@ -9,8 +9,7 @@ public sealed class FillHoleQuest(QuestSetup setup) : Quest(setup)
 
     private bool _isRevealed;
 
-    public override Node? PointerTarget =>
-        State == QuestState.Active ? Tutorial.WayWithCocoonTo(Game.NestMediator.Hole.Node) : Game.NestMediator.Hole.Node;
+    public override Node? PointerTarget => Game.NestMediator.Hole.Node;
 
     protected override IEnumerator<Wait> Introduce()
     {

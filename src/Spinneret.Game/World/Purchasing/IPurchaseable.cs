@@ -1,0 +1,8 @@
+namespace Spinneret.Game.World.Purchasing;
+
+public interface IPurchaseable
+{
+    void Purchase(PurchasingArea area, bool withAnimation);
+
+    void Disable();
+}
