@@ -31,10 +31,8 @@ public sealed class HuntTests
         using var game = TestGame.At(14, level: 2);
         game.Session.PutPlayer(default);
         var stack = game.Player.Stack;
-        Human[] humans =
-            [.. Enumerable.Range(0, stack.Capacity + 1).Select(i => game.Session.PutHuman(HumanType.Civil, new(1.5f, 0, i * 0.2f)))];
-
-        // One bite each, or they would run out of reach.
+        var places = Enumerable.Range(0, stack.Capacity + 1).Select(i => new Vector3(1.5f, 0, i * 0.2f));
+        Human[] humans = [.. places.Select(place => game.Session.PutHuman(HumanType.Peasant, place))];
         Array.ForEach(humans, human => human.HealthHandler.SetHealth(1));
 
         game.RunUntil(() => stack.IsFull && humans.Any(human => human.Corpse.IsCocoonFilled));
