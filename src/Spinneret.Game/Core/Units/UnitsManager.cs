@@ -109,7 +109,8 @@ public sealed class UnitsManager : GameComponent
 
     public Vector3 GetRandomSpawnPoint() => Rng.Pick([.. CivilWaypoints.TakeLast(4)]);
 
-    public IHealth? GetNearestTarget(Vector3 origin, Fraction side, float radius, bool withRadius = true, Type? excluded = null) =>
+    public IHealth? GetNearestTarget(
+        Vector3 origin, Fraction side, float radius, bool withRadius = true, Type? excluded = null) =>
         GlobalManager.IsLoaded ? Of(side).GetNearest(origin, radius, withRadius, excluded) : null;
 
     public IHealth? GetNearestInFOV(Node origin, Fraction side, float radius, float fieldOfView) =>
@@ -118,10 +119,11 @@ public sealed class UnitsManager : GameComponent
     public Human? GetNearestDeadHuman(Vector3 origin, float radius, bool withRadius = true) =>
         GlobalManager.IsLoaded ? HumansController.DeadHumans.GetNearest(origin, radius, withRadius) as Human : null;
 
-    /// <summary>A human's choice: whatever is in reach; failing that, unless it guards a place, an egg or anyone however far.</summary>
+    /// <summary>A human's choice: whatever is in reach; else, unless it guards a place, an egg or anyone however far.</summary>
     public IHealth? GetNearestEgg(Vector3 origin, float radius, bool isPreset) =>
         SpidersController.GetNearest(origin, radius, true)
-        ?? (isPreset ? null : EggsController.GetNearest(origin, radius, false) ?? SpidersController.GetNearest(origin, radius, false));
+        ?? (isPreset ? null
+            : EggsController.GetNearest(origin, radius, false) ?? SpidersController.GetNearest(origin, radius, false));
 
     public void ClearHumans(Vector3 center, float sqrRadius, bool withPreset) =>
         HumansController.ClearInRadius(center, sqrRadius, withPreset);
@@ -168,6 +170,8 @@ public sealed class UnitsManager : GameComponent
         Game.Counters[CounterType.BeastCoin]?.Show(true);
         var model = Game.ArmyController.GetModelByType(type);
         model.IncreaseLevel();
-        Run(TimerCoroutine.Waiter(() => Game.DialogsManager.OpenDialog<RewardDialog>()?.SetRecruitData(model, null), RecruitDialogDelay));
+        Run(TimerCoroutine.Waiter(Announce, RecruitDialogDelay));
+
+        void Announce() => Game.DialogsManager.OpenDialog<RewardDialog>()?.SetRecruitData(model, null);
     }
 }
