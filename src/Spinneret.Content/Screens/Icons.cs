@@ -86,6 +86,7 @@ public static class Icons
     public static Sprite Cage { get; } = new("cage");
     public static Sprite MysterySpider { get; } = new("mystery-spider");
     public static Sprite Chevron { get; } = new("chevron");
+    public static Sprite GreyChevron { get; } = new("grey-chevron");
     public static Sprite BranchBite { get; } = new("branch-bite");
     public static Sprite BranchPoison { get; } = new("branch-poison");
     public static Sprite BranchSpikes { get; } = new("branch-spikes");

@@ -46,7 +46,7 @@ public static class HumanTemplates
         {
             MaxHealth = 1,
             Bar = bar,
-            BarHeight = HumanModel.Height,
+            BarHeight = HumanModel.Height + UnitParts.BarClearance,
             BlinkMaterials = [rig.Material],
             BlinkColor = UnitParts.BlinkColor,
         };

@@ -40,7 +40,7 @@ public static class MonsterTemplates
         {
             MaxHealth = model.Health,
             Bar = HealthBars.Build(90 * model.Width),
-            BarHeight = rig.Height,
+            BarHeight = rig.Height + UnitParts.BarClearance,
             BlinkMaterials = [rig.Material],
             BlinkColor = UnitParts.BlinkColor,
         };

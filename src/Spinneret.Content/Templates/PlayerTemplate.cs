@@ -26,7 +26,7 @@ public static class PlayerTemplate
         (root.Name, root.Tag, root.Layer, root.LocalPosition) = ("Player", Tags.Player, Layers.Player, position);
         var body = root.Add(new Body { Mass = Mass, Drag = Drag, HasGravity = false, LockRotation = true, LockHeight = true });
         var collider = root.Add(Collider.Capsule(ColliderRole.Solid, Radius, 3, Vectors.Up * 1.2f));
-        root.Add(new Bystander { Radius = 1 });
+        root.Add(new Bystander { Radius = 1.4f });
 
         rig.SkinController.LightEffect = root.AddChild(EffectModels.MutationLight()).Get<ParticleEmitter>();
         rig.SkinController.BonesEffect = root.AddChild(EffectModels.MutationBones()).Get<ParticleEmitter>();

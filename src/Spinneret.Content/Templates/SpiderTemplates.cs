@@ -8,7 +8,10 @@ namespace Spinneret.Content.Templates;
 
 public static class SpiderTemplates
 {
-    private const float MarkSize = 22;
+    private const float MarkSize = 32;
+
+    /// <summary>Legs reach well beyond the width that attackers aim at; a crowd needs room for most of them.</summary>
+    private const float LegRoom = 1.35f;
 
     public static PoolController Pools(GameTuning tuning)
     {
@@ -43,25 +46,22 @@ public static class SpiderTemplates
         var marks = bar.Box.AddBox("Level marks").Sized(MarkSize).CenteredAt(Anchor.Top, 0, MarkSize / 2);
         var isChild = kind.Type == SpiderType.Child;
         var health = new SpiderHealth(
-            isChild ? null : Mark(0).Tinted(),
-            isChild ? [] : [.. Enumerable.Range(0, kind.MaxLevel).Select(level => Mark(level).Node)])
+            isChild ? null : Mark(0, Icons.GreyChevron),
+            isChild ? [] : [.. Enumerable.Range(0, kind.MaxLevel).Select(level => Mark(level, Icons.Chevron))])
         {
             Bar = bar,
-            BarHeight = rig.Height,
+            BarHeight = rig.Height + UnitParts.BarClearance,
             BlinkMaterials = [rig.Material],
             BlinkColor = UnitParts.BlinkColor,
             HealFX = rig.Root.AddChild(EffectModels.Healing()),
             Heal = kind.BaseHealth / 200f,
         };
         var unit = UnitParts.AddTo(rig.Root, kind.Width, health, EffectModels.Blood(UnitParts.IchorColor));
-        return new(unit.Agent, rig.Animator, rig.Body, unit.Health, unit.Blood, unit.Hitbox, rig.Root.AddChild(EffectModels.Burning()));
+        unit.Agent.Radius *= LegRoom;
+        var fire = rig.Root.AddChild(EffectModels.Burning());
+        return new(unit.Agent, rig.Animator, rig.Body, unit.Health, unit.Blood, unit.Hitbox, fire);
 
-        Image Mark(int level) => marks.AddImage(Icons.Chevron).Sized(MarkSize).CenteredAt(Anchor.Center, 0, level * MarkSize * 0.4f);
-    }
-
-    private static Node Tinted(this Image mark)
-    {
-        mark.Color = new(0.55f, 0.55f, 0.7f, 0.8f);
-        return mark.Node;
+        Node Mark(int level, Sprite icon) =>
+            marks.AddImage(icon).Sized(MarkSize).CenteredAt(Anchor.Center, 0, level * MarkSize * 0.3f).Node;
     }
 }

@@ -5,6 +5,9 @@ public sealed record UnitParts(Agent Agent, Collider Hitbox, HealthHandler Healt
 {
     public const int IchorColor = 0x9be02a;
 
+    /// <summary>Seen from above, a bar at a unit's own height would lie across its hat or its back.</summary>
+    public const float BarClearance = 0.6f;
+
     /// <summary>Shots fly in an arc and are aimed at the feet, so a hitbox is taller than most who carry one.</summary>
     private const float HitboxHeight = 3;
 

@@ -14,6 +14,10 @@ public sealed class Agent : CrowdMember
 
     // A walker keeps the rest of its pace whatever the crowd does, which is why it always arrives.
     private const float MostHeldBack = 0.7f;
+
+    // The share of its speed at which it walks while it still faces away; at full speed it would be seen to glide backwards.
+    private const float TurningPace = 0.25f;
+
     private const float StandingPliancy = 0.05f;
     private const float FastestShuffle = 2;
     private const float QueuingSeconds = 1.5f;
@@ -109,7 +113,7 @@ public sealed class Agent : CrowdMember
         var walking = HasPath && Heading != default;
         var push = Push * MathF.Min(Stiffness, 0.5f / seconds);
         _sidestep = Vector2.Lerp(_sidestep, push, MathF.Min(Response * seconds, 1));
-        _pace = walking ? MathF.Min(_pace + Acceleration * seconds, Speed) : 0;
+        _pace = walking ? MathF.Min(_pace + Acceleration * seconds, Speed * ShareOfSpeed()) : 0;
         _left = walking ? Walk(seconds) : Shuffle(seconds);
         _velocity = (_left - Spot) / seconds;
         if (_left.OnGround() != Position)
@@ -151,6 +155,8 @@ public sealed class Agent : CrowdMember
         else if (_route.NeedsSearch)
             World.Planner.Request(_route);
     }
+
+    private float ShareOfSpeed() => Math.Clamp(TurningPace + Vector2.Dot(Node.Forward.Flat(), Heading), TurningPace, 1);
 
     private Vector2 Walk(float seconds)
     {

@@ -59,6 +59,24 @@ public sealed class ArmyTests
         game.RunUntil(() => game.Manager.NestMediator.Barn.HasCocoon, 15);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chase_outlasts_its_target_but_not_its_body(bool isBodyGone)
+    {
+        using var game = Colony();
+        var spider = game.Session.PutSpider(SpiderType.Warrior, new(0, 0, 3));
+        var human = game.Session.PutHuman(HumanType.Peasant, new(5, 0, 10));
+        game.RunUntil(() => spider.Machine.State is ChaseAndStrikeState);
+
+        human.Kill();
+        if (isBodyGone)
+            human.ReturnToPool();
+        game.RunUntil(() => spider.Machine.State is not ChaseAndStrikeState, 3);
+
+        Assert.Equal(!isBodyGone, human.IsWithin(spider.Position, 2));
+    }
+
     [Fact]
     public void No_request_replaces_a_death()
     {

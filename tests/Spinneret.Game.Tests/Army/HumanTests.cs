@@ -32,6 +32,21 @@ public sealed class HumanTests
         }
     }
 
+    [Theory]
+    [InlineData(HumanType.Musketeer, 1)]
+    [InlineData(HumanType.Sheriff, 4)]
+    public void A_gunman_keeps_facing_his_target_and_the_sheriff_fires_a_fan(HumanType type, int bullets)
+    {
+        using var game = TestGame.At(9);
+        game.Session.PutPlayer(default);
+        var human = game.Session.PutHuman(type, new(0, 0, 7));
+        game.Session.FrameEnded += () => Assert.InRange(Vectors.AngleBetween(human.Node.Forward, -human.Position), 0, 5);
+
+        game.RunUntil(() => game.Session.All<BulletProjectile>().Any(bullet => bullet.IsLive));
+
+        Assert.Equal(bullets, game.Session.All<BulletProjectile>().Count(bullet => bullet.IsLive));
+    }
+
     [Fact]
     public void A_civilian_runs_from_the_player_and_fights_only_when_caught()
     {

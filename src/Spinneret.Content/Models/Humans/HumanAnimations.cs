@@ -8,9 +8,9 @@ public static class HumanAnimations
     /// <summary>From the trigger until a swing or a thrust lands.</summary>
     public const float SecondsToImpact = 0.3f;
 
-    private static readonly AnimatorController s_swinging = Controller(HumanClips.Swing, attackFade: 0.08f);
-    private static readonly AnimatorController s_thrusting = Controller(HumanClips.Thrust, attackFade: 0.08f);
-    private static readonly AnimatorController s_shooting = Controller(HumanClips.Shoot, attackFade: 0);
+    private static readonly AnimatorController s_swinging = Controller(HumanClips.Swing);
+    private static readonly AnimatorController s_thrusting = Controller(HumanClips.Thrust);
+    private static readonly AnimatorController s_shooting = Controller(HumanClips.Shoot);
 
     public static AnimatorController For(HumanType type) => type switch
     {
@@ -19,7 +19,7 @@ public static class HumanAnimations
         _ => s_swinging,
     };
 
-    private static AnimatorController Controller(Clip attack, float attackFade)
+    private static AnimatorController Controller(Clip attack)
     {
         // Both layers start running on the same frame; out of step, their legs would cancel each other.
         When[] fleeing = [When.Flag("IsRun"), When.Moving];
@@ -27,19 +27,19 @@ public static class HumanAnimations
             .State("Idle", HumanClips.Idle)
             .State("Walk", HumanClips.Walk)
             .State("Run", HumanClips.Run)
-            .State("Attack", attack, attackFade)
+            .State("Attack", attack, fade: 0.08f)
             .State("Death", HumanClips.Death, guarded: true)
             .State("Liedown", HumanClips.Liedown, fade: 0.1f, guarded: true)
             .FromAny("Death", When.Trigger("Death"))
             .FromAny("Attack", When.Trigger("Attack"))
             .Go("Idle", "Run", fleeing)
-            .Go("Idle", "Walk", When.Flag("IsMove"), When.Moving)
+            .Go("Idle", "Walk", When.Moving)
             .Go("Walk", "Run", fleeing)
-            .Go("Walk", "Idle", When.Flag("IsMove", false))
             .Go("Walk", "Idle", When.Standing)
             .Go("Run", "Walk", When.Flag("IsRun", false))
             .Go("Run", "Idle", When.Standing)
             .Go("Attack", "Idle", When.Finished)
+            .Go("Attack", "Walk", When.Flag("IsMove"), When.Moving)
             .Go("Death", "Liedown", When.Trigger("Liedown"))
             .NextLayer()
             .State("Calm", HumanClips.Idle)

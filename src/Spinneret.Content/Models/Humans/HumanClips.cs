@@ -18,11 +18,6 @@ internal static class HumanClips
     private const float Impact = HumanAnimations.SecondsToImpact / AttackSeconds;
     private const float RunStride = 2.4f;
 
-    /// <summary>A shooter is turned by this much as it fires, and faces its target again on the next frame.</summary>
-    private const float ShotTurn = 50;
-
-    private const float ShotTurnSeconds = 0.025f;
-
     public static Clip Idle { get; } = Clip.Loop(2.2f, (pose, t) =>
     {
         var breath = Wave(t * 2);
@@ -64,7 +59,7 @@ internal static class HumanClips
     public static Clip Shoot { get; } = new(1, (pose, t) =>
     {
         var (aim, recoil) = (Ramp(t, 0, 0.08f) - Ramp(t, 0.7f, 1), Pulse(t, 0.1f, 0.15f, 0.45f));
-        pose.Turn(Trunk, -9 * recoil, t < ShotTurnSeconds ? -ShotTurn : -25 * aim, 0);
+        pose.Turn(Trunk, -9 * recoil, -25 * aim, 0);
         pose.Move(Trunk, 0, 0, -0.14f * recoil);
         pose.Turn(ToolArm, -ArmAtRest * aim, 0, 0);
         pose.Turn(ToolArm, -88 * aim - 16 * recoil, 25 * aim, 0);

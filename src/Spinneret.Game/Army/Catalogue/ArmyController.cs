@@ -4,7 +4,8 @@ namespace Spinneret.Game.Army.Catalogue;
 /// The army's places: those booked by spiders, hatchlings, eggs and the queue, against the maximum. Nothing here is
 /// saved; after a start each owner books again.
 /// </summary>
-public sealed class ArmyController(IReadOnlyList<GroupData> groupsData, SpiderModel childModel, SpidersPrices prices, PlayerModel player)
+public sealed class ArmyController(
+    IReadOnlyList<GroupData> groupsData, SpiderModel childModel, SpidersPrices prices, PlayerModel player)
 {
     private readonly SpiderModel[] _spidersModels = [.. groupsData.SelectMany(group => group.SpiderModels)];
     private int _additionalArmySize;
@@ -58,7 +59,7 @@ public sealed class ArmyController(IReadOnlyList<GroupData> groupsData, SpiderMo
 
     public void ArmyLimitAchieved() => OnArmyLimitAchieved?.Invoke();
 
-    /// <summary>Sends houses flying to the counter; with <paramref name="increaseAdditionalSize"/> each adds a place as it lands.</summary>
+    /// <summary>Houses fly to the counter; with <paramref name="increaseAdditionalSize"/> each adds a place.</summary>
     public void ArmySizeIncrease(Vector3 from, int count, bool fromWorld, bool increaseAdditionalSize) =>
         OnArmySizeIncrease?.Invoke(from, count, fromWorld, increaseAdditionalSize);
 

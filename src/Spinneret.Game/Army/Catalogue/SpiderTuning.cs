@@ -46,7 +46,8 @@ public sealed record SpiderTuning
 
 /// <summary>How a spider or a monster picks a fight.</summary>
 /// <param name="DamageOffset">From the start of the attack clip to the damage.</param>
-public sealed record FightTuning(float DetectingRadius, float AttackRadius, [Range(0.1, 60)] float AttackCooldown, float DamageOffset);
+public sealed record FightTuning(
+    float DetectingRadius, float AttackRadius, [Range(0.1, 60)] float AttackCooldown, float DamageOffset);
 
 /// <summary>The pictures of a kind, and the look of its egg.</summary>
 public sealed record SpiderLook(Sprite Icon, Sprite GreyIcon, Mesh BaseEggMesh, Mesh HatchedEggMesh, Material EggMaterial);

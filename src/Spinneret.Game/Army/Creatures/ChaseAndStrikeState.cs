@@ -23,16 +23,20 @@ public abstract class ChaseAndStrikeState(Creature creature, FightTuning fight) 
     public override IEnumerator<Wait> Execute()
     {
         var attackDelay = fight.AttackCooldown;
-        while (!creature.IsDead && !IsTargetDown)
+
+        // A chase is run to its end even if the target falls meanwhile, unless its body has left the world.
+        var isChasing = false;
+        while (!creature.IsDead && (isChasing ? Target.Node.IsLive : !IsTargetDown))
         {
             attackDelay += GameTime.Delta;
-            if (creature.ShowMoving(!Target.IsWithin(creature.Position, Reach)))
+            isChasing = creature.ShowMoving(!Target.IsWithin(creature.Position, Reach));
+            if (isChasing)
             {
                 creature.Agent.Destination = Target.Position;
                 if (!Target.IsWithin(creature.Position, fight.DetectingRadius))
                     break;
             }
-            else if (!TrySwitchTarget())
+            else if (!IsTargetDown && !TrySwitchTarget())
             {
                 creature.Halt();
                 if (attackDelay >= fight.AttackCooldown)

@@ -89,7 +89,7 @@ public sealed class CivilHuman(HumanParts parts) : Human(parts)
     {
         PresetUnit = false;
         Node.LookAlong(direction.ResetY());
-        Agent.Enabled = true;
+        (Agent.Enabled, Agent.Speed) = (true, Speed);
         Agent.Destination = LastOwnGround(Position + direction * FleeDistance);
         SetFleeing(true);
     }

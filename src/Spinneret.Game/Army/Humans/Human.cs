@@ -5,7 +5,7 @@ public interface IExperienceProvider
     int ExperienceReward { get; }
 }
 
-/// <summary>A human enemy, from its configuring to its death; what then becomes of it is its <see cref="Corpse"/>'s affair.</summary>
+/// <summary>A human enemy, from its configuring to its death; then its <see cref="Corpse"/> takes over.</summary>
 public abstract class Human(HumanParts parts) : Unit(parts), IExperienceProvider, IPoisonable, IHuman
 {
     private const float RoamerHealth = 1.3f;

@@ -3,7 +3,6 @@ namespace Spinneret.Game.Army.Humans;
 /// <summary>Fires bullets; the sheriff fires a fan of them.</summary>
 public sealed class RangeHuman(HumanParts parts, Node muzzle, Node sparkle) : Human(parts)
 {
-    private const float ShoulderTurn = 50;
     private const float AimSeconds = 0.1f;
     private const float FlashSeconds = 0.5f;
     private const int FanBullets = 4;
@@ -21,7 +20,6 @@ public sealed class RangeHuman(HumanParts parts, Node muzzle, Node sparkle) : Hu
 
     protected override IEnumerator<Wait> AttackRoutine()
     {
-        Node.Turn(Vectors.Up, ShoulderTurn);
         yield return Wait.Seconds(AimSeconds);
         if (Target is null || IsDead)
             yield break;

@@ -15,10 +15,11 @@ public abstract class Monster(MonsterParts parts) : Creature(parts), IPoisonable
 
     public void SetStartPoint(Vector3 point) => Node.Position = StartPoint = point;
 
-    public IHealth? FindEnemy() =>
-        Game.UnitsManager.GetNearestTarget(Position, Fraction.Spider, Model.Fight.DetectingRadius) is { HealthHandler.IsDead: false } enemy
-            ? enemy
-            : null;
+    public IHealth? FindEnemy()
+    {
+        var nearest = Game.UnitsManager.GetNearestTarget(Position, Fraction.Spider, Model.Fight.DetectingRadius);
+        return nearest is { HealthHandler.IsDead: false } ? nearest : null;
+    }
 
     public void Poisoning() => parts.Poison.Begin();
 

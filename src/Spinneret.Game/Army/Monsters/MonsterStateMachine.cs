@@ -14,13 +14,3 @@ public class MonsterStateMachine : CreatureStateMachine
 
     public void ToDeathState() => RequestDeath<DeathState>();
 }
-
-public sealed class RaiderStateMachine : MonsterStateMachine
-{
-    public RaiderStateMachine(Raider raider) : base(raider)
-    {
-        Add<IdleState>(new RaiderIdleState(raider));
-        Add<MovementState>(new RaiderMovementState(raider));
-        Add(new CocoonTheftState(raider));
-    }
-}

@@ -16,6 +16,7 @@ public sealed class CampSpawner : GameComponent, ISpawner
     {
         var camp = PoolManager.Instance.GetItem(_config.Type, _config.Variant, _config.IsNotified);
         Game.UnitsManager.ClearHumans(_slot.Point.Position, ClearedRadius.GetSqr(), withPreset: true);
+        Game.UnitsManager.HumansController.ClearGuardsOf(_slot.Point.Position, ClearedRadius.GetSqr());
         camp?.Spawn(_slot.Point);
         _slot.Camp = camp;
     }

@@ -25,12 +25,3 @@ public class MonsterSpawner(CampType type) : UnitSpawner
         }
     }
 }
-
-public sealed class BossSpawner(CampType type) : MonsterSpawner(type)
-{
-    public override void Spawn()
-    {
-        base.Spawn();
-        Place<ScorpionBoss, BeetleBoss>(1);
-    }
-}

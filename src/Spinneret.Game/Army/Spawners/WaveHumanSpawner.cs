@@ -1,19 +1,4 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Spinneret.Game.Army.Spawners;
-
-/// <param name="PowerMultiplier">A wave's budget, as a multiple of the garrison's.</param>
-/// <param name="TimeStep">Seconds between the groups of one wave.</param>
-/// <param name="Delay">Seconds before the first wave.</param>
-public sealed record WaveTuning(float PowerMultiplier, [Range(0.1, 3600)] float TimeStep, float Delay, bool WithDefence = true)
-{
-    /// <summary>What a wave and each of its steps may spend.</summary>
-    public (int Wave, int Step) Budgets(int strength, float iterationInterval, bool isArmyLarge)
-    {
-        var wave = (int)(strength * PowerMultiplier * (isArmyLarge ? 2 : 1));
-        return (wave, (int)(wave / iterationInterval * TimeStep));
-    }
-}
 
 /// <summary>Sends wave after wave against the nest for as long as its camp stands.</summary>
 public sealed class WaveHumanSpawner(IReadOnlyList<HumanConfig> configs, IReadOnlyList<int> strength, WaveTuning tuning)
@@ -68,7 +53,7 @@ public sealed class WaveHumanSpawner(IReadOnlyList<HumanConfig> configs, IReadOn
         }
     }
 
-    /// <summary>After its first draw that is too strong for the player, a step only uses up its budget. Returns what it spent.</summary>
+    /// <summary>Returns what it spent. After a draw that is too strong for the player it only uses up its budget.</summary>
     private int SpawnStep(int budget)
     {
         var (spent, skip) = (0, false);

@@ -6,7 +6,7 @@ public sealed class SpiderHealth(Node? grayIcon, IReadOnlyList<Node> levels) : H
     /// <summary>A spider from a cage wears every mark.</summary>
     public void UpdateLevel(int level, bool isFromCage)
     {
-        grayIcon?.Active = level == 0 && !isFromCage;
+        grayIcon?.Active = level == 0;
         for (var i = 0; i < levels.Count; i++)
             levels[i].Active = isFromCage || level > i;
     }

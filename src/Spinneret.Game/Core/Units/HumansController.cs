@@ -25,4 +25,17 @@ public sealed class HumansController : UnitsController
             human.ReturnToPool();
         }
     }
+
+    /// <summary>Takes away the monsters that have outlived a lair here, or each new lair would add to their number.</summary>
+    public void ClearGuardsOf(Vector3 lair, float sqrRadius)
+    {
+        foreach (var monster in Units.OfType<Monster>().Where(monster => monster is not (Raider or Boss)).ToList())
+        {
+            if (Vector3.DistanceSquared(monster.StartPoint, lair) >= sqrRadius)
+                continue;
+
+            Remove(monster);
+            monster.Release();
+        }
+    }
 }

@@ -36,26 +36,23 @@ public sealed class ArmyChapter() : Chapter("army")
         tour.Session.RunSeconds(4);
         tour.Photograph("forty-in-the-nest");
 
-        var stick = new Vector2(-150, -450);
-        tour.Session.Point(stick, isDown: true);
-        tour.Session.Point(stick + new Vector2(0, 150), isDown: true);
-        tour.Session.RunSeconds(3.5f);
+        Walk(tour, Vector2.UnitY, seconds: 3.5f);
         tour.Photograph("forty-following");
     }
 
     private static void Marks(Tour tour)
     {
-        Start(tour, player: At(0, 8));
-        Watch(tour, At(0, 1));
+        Start(tour, player: At(0, 33));
         foreach (var (i, type) in Adults.Index())
         {
-            var spider = tour.Session.PutSpider(type, At(i % 3 * 2.8f - 2.8f, 4 - i / 3 * 3.5f));
+            var spider = tour.Session.PutSpider(type, At(i % 4 * 4 - 6, 29 - i / 4 * 5));
             spider.StopRoutines();
             spider.Node.Face(spider.Position + At(0, -1));
             while (spider.Model.Level < i % (spider.Model.MaxLevel + 1))
                 spider.Model.IncreaseLevel();
             if (i == Adults.Length - 1)
                 spider.SetCageSpider();
+            spider.HealthHandler.SetHealth(spider.HealthHandler.MaxHealth / (i % 2 + 1f));
         }
 
         tour.Session.RunFrame();
@@ -103,11 +100,11 @@ public sealed class ArmyChapter() : Chapter("army")
     private static void Deaths(Tour tour)
     {
         Start(tour);
-        Watch(tour, At(0, 1), closeness: 0.6f);
+        Watch(tour, At(0, 30), closeness: 0.6f);
         Kill(tour, "deaths-army", [.. Enum.GetValues<SpiderType>().Select(type => tour.Session.PutSpider(type, default))]);
 
         Start(tour);
-        Watch(tour, At(0, 1), closeness: 0.7f);
+        Watch(tour, At(0, 29), closeness: 0.7f);
         var units = Game.UnitsManager;
         Kill(tour, "deaths-monsters",
         [
@@ -116,7 +113,7 @@ public sealed class ArmyChapter() : Chapter("army")
         ]);
 
         Start(tour);
-        Watch(tour, At(0, 1), closeness: 0.6f);
+        Watch(tour, At(0, 29), closeness: 0.6f);
         Kill(tour, "deaths-humans", [.. Enum.GetValues<HumanType>().Select(type => tour.Session.PutHuman(type, default))]);
 
         Start(tour);
@@ -146,7 +143,7 @@ public sealed class ArmyChapter() : Chapter("army")
         var worker = (Worker)tour.Session.PutSpider(SpiderType.Worker, At(0, -3));
         Watch(tour, worker.Node);
         tour.Session.PutHuman(HumanType.Peasant, At(2, 1)).Kill();
-        tour.Session.RunSeconds(1.9f);
+        tour.Session.RunSeconds(2.2f);
         tour.Photograph("worker-wrapping");
         tour.Session.RunUntil(() => worker.HasDelivery, "the cocoon");
         tour.Session.RunSeconds(0.5f);
@@ -157,10 +154,12 @@ public sealed class ArmyChapter() : Chapter("army")
     {
         Start(tour, player: At(0, 0));
         Watch(tour, At(0, 1));
-        tour.Session.PutHuman(HumanType.Lumberjack, At(1.5f, 1.5f)).Kill();
-        tour.Session.RunSeconds(1.9f);
+        var body = tour.Session.PutHuman(HumanType.Lumberjack, At(1.5f, 1.5f));
+        body.Kill();
+        var silk = body.Node.GetAllBelow<Cocoon>().Single().Node;
+        tour.Session.RunUntil(() => silk is { IsLive: true, LocalScale.X: > 0.7f }, "the silk");
         tour.Photograph("body-wrapping");
-        tour.Session.PutPlayer(At(0, -12), settleSeconds: 1.5f);
+        Walk(tour, -Vector2.UnitY, seconds: 1);
         tour.Photograph("body-abandoned");
     }
 
@@ -180,17 +179,29 @@ public sealed class ArmyChapter() : Chapter("army")
         }
     }
 
+    /// <summary>Holds the stick, and leaves it held.</summary>
+    private static void Walk(Tour tour, Vector2 direction, float seconds)
+    {
+        var thumb = new Vector2(-150, -450);
+        tour.Session.Point(thumb, isDown: true);
+        tour.Session.Point(thumb + direction * 150, isDown: true);
+        tour.Session.RunSeconds(seconds);
+    }
+
     private static void Kill(Tour tour, string name, Walker[] victims)
     {
         var columns = victims[0] is Monster ? 2 : 3;
         tour.Session.RunSeconds(0.05f);
         foreach (var (i, victim) in victims.Index())
         {
-            victim.Node.Position = At(((i % columns + 0.5f) / columns - 0.5f) * 10, 7 - i / columns * 10f / columns);
+            victim.Node.Position = At(((i % columns + 0.5f) / columns - 0.5f) * 10, 34 - i / columns * 10f / columns);
             victim.HealthHandler.Kill();
         }
 
-        tour.Session.RunSeconds(1.5f);
+        // Their rewards would bury them.
+        tour.Session.RunSeconds(4);
+        foreach (var pickup in tour.Session.All<ProviderItem>().Where(pickup => pickup.IsLive).ToList())
+            pickup.Release();
         tour.Photograph(name);
     }
 

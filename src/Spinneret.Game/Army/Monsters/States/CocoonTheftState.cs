@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Army.Monsters.States;
 
-/// <summary>The raider walks to a stored cocoon and pries it loose. It claims nothing: a hatchling or another raider may be first.</summary>
+/// <summary>The raider pries a stored cocoon loose. It claims nothing: a hatchling or another raider may be first.</summary>
 public sealed class CocoonTheftState(Raider raider) : State<BarnPoint>
 {
     private const float TheftSeconds = 10;
@@ -21,6 +21,7 @@ public sealed class CocoonTheftState(Raider raider) : State<BarnPoint>
         }
 
         raider.Halt();
+        raider.Node.Face(place);
         raider.Animator.SetFlag(Stealing, true);
 
         // Frame by frame, so that a death does not have to wait for the theft to end.

@@ -13,19 +13,9 @@ public class AttackState(Warrior spider) : ChaseAndStrikeState(spider, spider.Fi
             return false;
 
         var reach = Fight.AttackRadius + structure.DamageRadiusModifier;
-        Target = Game.UnitsManager.GetNearestTarget(spider.Position, Fraction.Human, reach, excluded: typeof(CampStructure)) ?? Target;
-        return Target is not CampStructure;
-    }
-}
-
-public sealed class ShooterAttackState(Shooter spider) : AttackState(spider)
-{
-    protected override float Reach => Target is CampStructure ? base.Reach / 2 : base.Reach;
-
-    protected override void DealDamage()
-    {
-        spider.ShooterWrapper.AttackPower = AttackPower;
-        spider.ShooterWrapper.Attack<PoisonProjectile>(Target.Position);
+        var defender = Game.UnitsManager.GetNearestTarget(spider.Position, Fraction.Human, reach, excluded: typeof(CampStructure));
+        Target = defender ?? Target;
+        return defender is not null;
     }
 }
 

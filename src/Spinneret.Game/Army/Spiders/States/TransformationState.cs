@@ -17,6 +17,7 @@ public sealed class TransformationState(Child spider) : State<BarnPoint>
 
         spider.Animator.Fire("Transformation");
         spider.Halt();
+        spider.Node.Face(Argument.CocoonTransform.Position);
         for (var (timer, marks) = (0f, 0); marks < BloodMarks;)
         {
             timer += GameTime.Delta;
