@@ -7,6 +7,9 @@ public abstract class Spider(SpiderParts parts) : Creature(parts), IBurnable, IS
 {
     private const float BurnSeconds = 3;
 
+    /// <summary>The radius of the ground that one army place needs.</summary>
+    private const float RoomPerSlot = 1.35f;
+
     /// <summary>Raised at every spider's death.</summary>
     public static event Action<Spider>? OnDeath;
 
@@ -26,6 +29,10 @@ public abstract class Spider(SpiderParts parts) : Creature(parts), IBurnable, IS
     public int BookedSlots { get; private set; }
 
     public override float DamageRadiusModifier => Model.Tuning.Width;
+
+    /// <summary>How far from the player it roams. A large army spreads out, or it would be one heap.</summary>
+    public float WalkingRadius =>
+        MathF.Max(Model.Tuning.WalkingRadius, RoomPerSlot * MathF.Sqrt(Game.ArmyController.BookedCapacity));
 
     protected SpiderStateMachine SpiderMachine => (SpiderStateMachine)Machine;
 

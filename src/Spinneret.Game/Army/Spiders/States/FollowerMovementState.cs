@@ -4,8 +4,7 @@ namespace Spinneret.Game.Army.Spiders.States;
 public class FollowerMovementState(Spider spider) : MovementState(spider)
 {
     public static bool IsWalkingNearPlayer(Spider spider) =>
-        spider.IsUnderWay
-        && Game.Player.Node.GetSqrDistance(spider.Agent.Destination) <= spider.Model.Tuning.WalkingRadius.GetSqr();
+        spider.IsUnderWay && Game.Player.Node.GetSqrDistance(spider.Agent.Destination) <= spider.WalkingRadius.GetSqr();
 
     protected override bool IsInWaiting() => Spider.ShowMoving(IsWalkingNearPlayer(Spider));
 }

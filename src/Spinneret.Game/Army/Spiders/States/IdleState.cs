@@ -16,5 +16,5 @@ public class IdleState(Spider spider) : State
 
     protected virtual void ExitState() => Request<MovementState>(GetDestinationPoint());
 
-    protected virtual Vector3 GetDestinationPoint() => Game.Player.Position.GetWanderPoint(spider.Model.Tuning.WalkingRadius);
+    protected virtual Vector3 GetDestinationPoint() => Game.Player.Position.GetWanderPoint(spider.WalkingRadius);
 }
