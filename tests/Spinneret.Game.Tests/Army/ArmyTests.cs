@@ -38,7 +38,7 @@ public sealed class ArmyTests
         using var game = Colony(save => save.Nest.CocoonsCount = 1);
         var (units, barn) = (game.Manager.UnitsManager, game.Manager.NestMediator.Barn);
         var first = units.GetChild(SpiderType.Warrior)!;
-        game.RunUntil(() => !barn.HasCocoon, 5);
+        game.RunUntil(() => !barn.Points.Any(barn.IsAvailable), 5);
 
         units.GetChild(SpiderType.Knight);
         first.GetDamage(10_000);

@@ -10,6 +10,10 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
     private const float SunkHeight = -1.5f;
     private const float LiftSeconds = 0.1f;
     private const float LiftedHeight = 0.5f;
+
+    /// <summary>Of its middle, once it has been laid on its side; at 0 half of it would be in the ground.</summary>
+    private const float RestingHeight = 0.3f;
+
     private const float WobbleFrame = 1 / 60f;
 
     private Human _human = null!;
@@ -63,7 +67,7 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
 
         _isLifted = false;
         Body.KillTweens();
-        Body.MoveTo(Axis.Y, 0, LiftSeconds);
+        Body.MoveTo(Axis.Y, RestingHeight, LiftSeconds);
     }
 
     protected override void OnCreate() => Enabled = false;

@@ -36,7 +36,7 @@ public sealed class ArmyChapter() : Chapter("army")
         tour.Session.RunSeconds(4);
         tour.Photograph("forty-in-the-nest");
 
-        Walk(tour, Vector2.UnitY, seconds: 3.5f);
+        Walk(tour, Vector2.UnitY, seconds: 6.5f);
         tour.Photograph("forty-following");
     }
 
