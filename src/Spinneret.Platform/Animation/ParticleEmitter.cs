@@ -11,8 +11,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     public ParticleStyle Style => style;
 
-    public bool PlaysOnActivation { get; init; } = true;
-
     /// <summary>Still emitting, or some of its particles still live.</summary>
     public bool IsPlaying => _emitting || _count > 0;
 
@@ -51,11 +49,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
             Stage.Current.Animation.Emitters.Remove(this);
     }
 
-    protected override void OnEnable()
-    {
-        if (PlaysOnActivation)
-            Begin();
-    }
+    protected override void OnEnable() => Begin();
 
     protected override void OnDisable()
     {

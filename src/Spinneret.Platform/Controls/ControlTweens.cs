@@ -9,8 +9,6 @@ public static class ControlTweens
     private static readonly Property<Graphic, float> s_alpha = new(g => g.Alpha, (g, alpha) => g.Alpha = alpha);
     private static readonly Property<CanvasGroup, float> s_groupAlpha = new(g => g.Alpha, (g, alpha) => g.Alpha = alpha);
     private static readonly Property<Image, float> s_fill = new(i => i.FillAmount, (i, amount) => i.FillAmount = amount);
-    private static readonly Property<Slider, float> s_value = new(s => s.Value, (s, value) => s.Value = value);
-    private static readonly Property<Box, Vector2> s_size = new(b => b.Size, (b, size) => b.Size = size);
     private static readonly Property<Box, Vector2> s_anchored = new(b => b.AnchoredPosition, (b, at) => b.AnchoredPosition = at);
 
     private static readonly Property<(Box Box, int Axis), float> s_anchoredAxis = new(
@@ -30,12 +28,6 @@ public static class ControlTweens
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         s_fill.Drive(image, image, amount, seconds, Scalar.Lerp);
-
-    public static Tween ValueTo(this Slider slider, float value, float seconds) =>
-        s_value.Drive(slider, slider, value, seconds, Scalar.Lerp);
-
-    public static Tween ResizeTo(this Box box, Vector2 size, float seconds) =>
-        s_size.Drive(box, box, size, seconds, Vector2.Lerp);
 
     public static Tween MoveAnchoredTo(this Box box, Vector2 to, float seconds) =>
         s_anchored.Drive(box, box, to, seconds, Vector2.Lerp);

@@ -7,9 +7,6 @@ public enum Facing
 
     /// <summary>Lying flat, with its top towards its parent's +z.</summary>
     Ground,
-
-    /// <summary>As its node is turned; it reads rightly when looked at along +z.</summary>
-    Fixed,
 }
 
 /// <summary>

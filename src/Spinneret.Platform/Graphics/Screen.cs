@@ -10,5 +10,6 @@ public sealed class Screen
     /// <summary>Pixels along the bottom and the top that something covers; none on a desktop.</summary>
     public (float Bottom, float Top) Insets { get; set; }
 
-    public (Vector2 Position, Vector2 Size) SafeArea => (new(0, Insets.Bottom), Size with { Y = Size.Y - Insets.Bottom - Insets.Top });
+    public (Vector2 Position, Vector2 Size) SafeArea =>
+        (new(0, Insets.Bottom), Size with { Y = Size.Y - Insets.Bottom - Insets.Top });
 }

@@ -16,9 +16,6 @@ public sealed class VirtualCamera : Component
     /// <summary>From the followed node to the camera, along the world's axes.</summary>
     public Vector3 Offset { get; set; }
 
-    /// <summary>From the watched node to the point in the middle of the picture.</summary>
-    public Vector3 LookOffset { get; set; }
-
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Real seconds by which the camera trails its targets; 0 is rigid.</summary>
@@ -31,7 +28,7 @@ public sealed class VirtualCamera : Component
             Node.Position = _followed.Point + Offset;
 
         if (_watched.Pursue(LookAt, catchUp))
-            Node.LookAt(_watched.Point + LookOffset);
+            Node.LookAt(_watched.Point);
     }
 
     protected override void OnEnable() => Stage.Current.Graphics.VirtualCameras.Add(this);

@@ -3,7 +3,8 @@ namespace Spinneret.Platform.Routines;
 /// <summary>What a routine yields: when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     /// <summary>The next frame; frames go on while the game is paused.</summary>
     public static Wait Frame => default;

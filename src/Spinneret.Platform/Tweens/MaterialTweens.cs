@@ -4,16 +4,12 @@ namespace Spinneret.Platform.Tweens;
 public static class MaterialTweens
 {
     private static readonly Property<Material, Color> s_color = new(m => m.BaseColor, (m, color) => m.BaseColor = color);
-    private static readonly Property<Material, Color> s_emission = new(m => m.EmissionColor, (m, glow) => m.EmissionColor = glow);
 
     private static readonly Property<Material, float> s_alpha =
         new(m => m.BaseColor.A, (m, alpha) => m.BaseColor = m.BaseColor with { A = alpha });
 
     public static Tween ColorTo(this Material material, TweenOwner owner, Color color, float seconds) =>
         s_color.Drive(owner, material, color, seconds, Color.Lerp).Target(material);
-
-    public static Tween EmissionTo(this Material material, TweenOwner owner, Color color, float seconds) =>
-        s_emission.Drive(owner, material, color, seconds, Color.Lerp).Target(material);
 
     public static Tween FadeTo(this Material material, TweenOwner owner, float alpha, float seconds) =>
         s_alpha.Drive(owner, material, alpha, seconds, Scalar.Lerp).Target(material);

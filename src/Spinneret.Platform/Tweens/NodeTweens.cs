@@ -48,7 +48,7 @@ public static class NodeTweens
     public static Tween RotateTo(this Node node, Quaternion to, float seconds) =>
         s_rotation.Drive(node, node, to, seconds, Quaternion.Slerp);
 
-    /// <summary>The shortest way; for a whole turn see <see cref="RotateBy"/>.</summary>
+    /// <summary>The shortest way; for a whole turn see <see cref="RotateLocalBy"/>.</summary>
     public static Tween RotateTo(this Node node, Vector3 angles, float seconds) =>
         node.RotateTo(Rotations.FromAngles(angles), seconds);
 
@@ -57,10 +57,6 @@ public static class NodeTweens
 
     public static Tween RotateLocalTo(this Node node, Vector3 angles, float seconds) =>
         node.RotateLocalTo(Rotations.FromAngles(angles), seconds);
-
-    /// <summary>About the world's axes, by any amount.</summary>
-    public static Tween RotateBy(this Node node, Vector3 angles, float seconds) =>
-        s_rotation.Drive(node, node, angles, seconds, static (start, by, t) => Rotations.FromAngles(by * t) * start);
 
     /// <summary>About the node's own axes, by any amount.</summary>
     public static Tween RotateLocalBy(this Node node, Vector3 angles, float seconds) =>

@@ -21,7 +21,7 @@ public abstract class Tween
     private int _loops = 1;
     private double _elapsed;
     private bool _yoyo, _unscaled, _begun, _arrived;
-    private Action? _onBegin, _onUpdate, _then, _onKill;
+    private Action? _onBegin, _then, _onKill;
 
     private protected Tween(TweenOwner owner, float seconds)
     {
@@ -53,8 +53,6 @@ public abstract class Tween
 
     public static void KillAll() => Stage.Current.Tweens.End(null, complete: false);
 
-    public static bool IsAnyRunning(object targetOrId) => Stage.Current.Tweens.Has(targetOrId);
-
     /// <summary>OutQuad unless set; only the Back eases overshoot.</summary>
     public Tween Ease(Ease ease, float overshoot = Easing.DefaultOvershoot) => With((_ease, _overshoot) = (ease, overshoot));
 
@@ -74,8 +72,6 @@ public abstract class Tween
 
     /// <summary>After the delay, before the start value is read.</summary>
     public Tween OnBegin(Action action) => With(_onBegin += action);
-
-    public Tween OnUpdate(Action action) => With(_onUpdate += action);
 
     /// <summary>On completion; never for a tween that was killed.</summary>
     public Tween Then(Action action) => With(_then += action);
@@ -169,9 +165,6 @@ public abstract class Tween
         var (lap, progress, done) = Locate(time);
         _arrived = done;
         ShowLap(lap, Eased(lap, progress));
-        if (IsRunning)
-            Listeners.Tell(_onUpdate);
-
         if (!done || !IsRunning)
             return;
 
@@ -196,7 +189,7 @@ public abstract class Tween
     {
         OnEnded();
         Listeners.Tell(_onKill);
-        _onBegin = _onUpdate = _then = _onKill = null;
+        _onBegin = _then = _onKill = null;
     }
 
     private Tween With<T>(T _) => this;

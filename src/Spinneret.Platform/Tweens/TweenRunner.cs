@@ -21,17 +21,6 @@ internal sealed class TweenRunner
         _tweens.RemoveAll(static tween => !tween.IsRunning || tween.IsStep);
     }
 
-    public bool Has(object key)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (tween.Answers(key))
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>Ends the tweens of a target or id; without one, all of them.</summary>
     public void End(object? key, bool complete)
     {

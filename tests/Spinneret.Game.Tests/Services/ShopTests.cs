@@ -10,6 +10,7 @@ public sealed class ShopTests
         using var game = OpenShop();
         var session = game.Session;
         session.Buy("free-meat");
+        Assert.True(game.Manager.GamePaused);
         session.ConfirmReward();
         Assert.Equal((10, false), (game.Manager.Meat, game.Manager.GamePaused));
         Assert.Null(game.Manager.GameScreen.Tabs.GetActiveTab());
