@@ -13,7 +13,7 @@ public class Node(string name = "Node")
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
 
-    /// <summary>The first move since the world pose was last read. A listener may only take note: the tree is not ready.</summary>
+    /// <summary>The first move since the world pose was last read. Listeners only take note: the tree is not ready.</summary>
     internal event Action? Moved;
 
     public string Name { get; set; } = name;
