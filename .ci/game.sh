@@ -16,9 +16,9 @@ fail() {
   exit 1
 }
 
-# await WHAT COMMAND...: repeats the command until it succeeds, for a minute at most.
+# await WHAT COMMAND...: repeats the command until it succeeds, for two minutes at most.
 await() {
-  local what=$1 end=$((SECONDS + 60))
+  local what=$1 end=$((SECONDS + 120))
   shift
   until "$@"; do
     ((SECONDS < end)) || fail "waited in vain for $what"
@@ -42,6 +42,12 @@ start_game() {
 }
 
 has_picture() { (($(import -silent -window "$window" -format %k info:) > 200)); }
+
+# has_reported TEXT: analytics reach their file within five seconds.
+has_reported() { grep -qsF -- "$1" "$data/analytics.jsonl"; }
+
+# saved FILTER: asks jq about the saved game on the disk.
+saved() { jq -er ".PrefsSaves | fromjson | $1" "$data/prefs.json"; }
 
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 

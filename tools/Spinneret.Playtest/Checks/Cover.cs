@@ -10,7 +10,7 @@ public static class Cover
         var game = GameManager.Instance;
         Component?[] screens =
         [
-            game.GameScreen.Tabs.GetActiveTab(),
+            .. game.GameScreen.ButtonTabs.Select(tab => tab.View),
             .. game.DialogsManager.OpenDialogs,
             game.DialogsManager.GetDialog<RateUsDialog>(),
             game.GameScreen.LevelUpDialog,

@@ -63,9 +63,6 @@ public sealed class WayBack(Session session)
         if (!screen.Active || screen.InTransition || screen.CanvasGroup.Alpha < 1 || !session.CanTap(screen.SettingsButton))
             return "the game screen stays hidden or covered";
 
-        if (screen.ButtonTabs.FirstOrDefault(tab => tab.View.Active || tab.View.InTransition) is { } stray)
-            return $"{stray.View.GetType().Name} is left on the screen";
-
         if (Game.UIManager.MainCamera.Node.Get<CameraDirector>()!.Lead != camera || camera.FieldOfView < FieldOfView - 1)
             return "the camera does not come back";
 

@@ -46,6 +46,8 @@ public sealed class Monkey
 
     public int Restarts => _mishaps.Restarts;
 
+    public string BotDoing => _bot.Doing;
+
     private static GameManager Game => GameManager.Instance;
 
     public void Act()
@@ -57,7 +59,7 @@ public sealed class Monkey
 
     private void Do(string name, Action act)
     {
-        Trace?.WriteLine($"{_session.Seconds,7:0.00} {name} ({_sightings.Now})");
+        Trace?.WriteLine($"{_session.Seconds,7:0.00} {name}");
         act();
     }
 

@@ -5,17 +5,15 @@ using Spinneret.Playtest.Sessions;
 namespace Spinneret.Playtest.Monkeys;
 
 /// <summary>One run of the monkey, with the invariants on. Now and then it must find its way back to ordinary play.</summary>
-public sealed class MonkeyRun(Session session)
+public sealed class MonkeyRun(Session session, TextWriter? trace)
 {
     private const float SecondsBetweenChecks = 45;
 
-    private readonly Sightings _sightings = new(session);
+    private readonly Sightings _sightings = new(session, trace);
     private Monkey? _monkey;
     private (int Quest, int Level) _progress;
 
     public bool StartsLate { get; init; }
-
-    public TextWriter? Trace { get; init; }
 
     private static GameManager Game => GameManager.Instance;
 
@@ -28,14 +26,14 @@ public sealed class MonkeyRun(Session session)
         session.FrameEnded += _sightings.Look;
         session.Start();
         session.RunUntilLoaded();
-        _monkey = new(session, new(session.Stage.Host.Seed), _sightings) { Trace = Trace };
+        _monkey = new(session, new(session.Stage.Host.Seed), _sightings) { Trace = trace };
         while (session.Seconds < seconds && session.Log.Errors is [])
         {
             for (var end = Math.Min(session.Seconds + SecondsBetweenChecks, seconds); session.Seconds < end && session.Log.Errors is [];)
                 _monkey.Act();
 
             _progress = (Game.QuestManager.GlobalIndex, Game.PlayerModel.Level);
-            Trace?.WriteLine($"{session.Seconds,7:0.00} back to play");
+            trace?.WriteLine($"{session.Seconds,7:0.00} back to play in quest {_progress.Quest}; the bot would {_monkey.BotDoing}");
             new WayBack(session).MustBeFound();
         }
 
@@ -44,7 +42,7 @@ public sealed class MonkeyRun(Session session)
 
     public void Report(JsonObject report)
     {
-        _sightings.Print(Trace);
+        _sightings.Print();
         (report["gameSeconds"], report["quest"], report["level"]) = ((int)session.Seconds, _progress.Quest, _progress.Level);
         (report["restarts"], report["situations"]) = (_monkey?.Restarts ?? 0, _sightings.Count);
     }

@@ -17,7 +17,7 @@ public static class MonkeyVerb
 
         return Verb.Create("monkey", "Taps, drags and interrupts at random.", [minutes, late, trace], (session, arguments, report) =>
         {
-            var run = new MonkeyRun(session) { StartsLate = arguments.GetValue(late), Trace = arguments.GetValue(trace) ? Console.Error : null };
+            var run = new MonkeyRun(session, arguments.GetValue(trace) ? Console.Error : null) { StartsLate = arguments.GetValue(late) };
             try
             {
                 run.For(arguments.GetValue(minutes) * 60);

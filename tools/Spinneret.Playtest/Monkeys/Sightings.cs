@@ -5,12 +5,11 @@ using Spinneret.Playtest.Sessions;
 namespace Spinneret.Playtest.Monkeys;
 
 /// <summary>Counts the situations that a run gets into: what the spider is doing, under whatever covers the game.</summary>
-public sealed class Sightings(Session session)
+public sealed class Sightings(Session session, TextWriter? trace)
 {
     private readonly SortedDictionary<string, int> _counts = new(StringComparer.Ordinal);
+    private string _now = "";
     private string _lastSurprise = "";
-
-    public string Now { get; private set; } = "";
 
     public int Count => _counts.Count;
 
@@ -25,8 +24,11 @@ public sealed class Sightings(Session session)
         var state = game.Player.CurrentState;
         var cover = string.Concat(Cover.Of(session).Select(each => $" + {each.GetType().Name}"));
         var now = state.GetType().Name + cover;
-        if (now != Now)
-            _counts[Now = now] = _counts.GetValueOrDefault(now) + 1;
+        if (now != _now)
+        {
+            _counts[_now = now] = _counts.GetValueOrDefault(now) + 1;
+            trace?.WriteLine($"{session.Seconds,7:0.00}     {now}");
+        }
 
         var isPlain = state is IdleState or MovementState or AttackState or CocoonCreationState;
         var surprise = $"{game.QuestManager.GlobalIndex} {(isPlain ? cover : now)}";
@@ -34,9 +36,9 @@ public sealed class Sightings(Session session)
         _lastSurprise = surprise;
     }
 
-    public void Print(TextWriter? writer)
+    public void Print()
     {
         foreach (var (situation, count) in _counts)
-            writer?.WriteLine($"seen {count,5} {situation}");
+            trace?.WriteLine($"seen {count,5} {situation}");
     }
 }
