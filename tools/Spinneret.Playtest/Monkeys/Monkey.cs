@@ -46,8 +46,6 @@ public sealed class Monkey
 
     public int Restarts => _mishaps.Restarts;
 
-    public string BotDoing => _bot.Doing;
-
     private static GameManager Game => GameManager.Instance;
 
     public void Act()

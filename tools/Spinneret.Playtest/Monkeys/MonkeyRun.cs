@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Spinneret.Playtest.Bots;
 using Spinneret.Playtest.Checks;
 using Spinneret.Playtest.Sessions;
 
@@ -8,10 +9,13 @@ namespace Spinneret.Playtest.Monkeys;
 public sealed class MonkeyRun(Session session, TextWriter? trace)
 {
     private const float SecondsBetweenChecks = 45;
+    private const float LongQuestSeconds = 400;
+    private const float StallSeconds = 900;
 
     private readonly Sightings _sightings = new(session, trace);
     private Monkey? _monkey;
     private (int Quest, int Level) _progress;
+    private double _questBegan;
 
     public bool StartsLate { get; init; }
 
@@ -32,9 +36,9 @@ public sealed class MonkeyRun(Session session, TextWriter? trace)
             for (var end = Math.Min(session.Seconds + SecondsBetweenChecks, seconds); session.Seconds < end && session.Log.Errors is [];)
                 _monkey.Act();
 
-            _progress = (Game.QuestManager.GlobalIndex, Game.PlayerModel.Level);
-            trace?.WriteLine($"{session.Seconds,7:0.00} back to play in quest {_progress.Quest}; the bot would {_monkey.BotDoing}");
+            trace?.WriteLine($"{session.Seconds,7:0.00} back to play in quest {Game.QuestManager.GlobalIndex}");
             new WayBack(session).MustBeFound();
+            WatchProgress();
         }
 
         session.Quit();
@@ -45,6 +49,23 @@ public sealed class MonkeyRun(Session session, TextWriter? trace)
         _sightings.Print();
         (report["gameSeconds"], report["quest"], report["level"]) = ((int)session.Seconds, _progress.Quest, _progress.Level);
         (report["restarts"], report["situations"]) = (_monkey?.Restarts ?? 0, _sightings.Count);
+    }
+
+    /// <summary>A quest that the monkey has not finished in a long time must still be possible.</summary>
+    private void WatchProgress()
+    {
+        var quest = Game.QuestManager.GlobalIndex;
+        _questBegan = quest == _progress.Quest ? _questBegan : session.Seconds;
+        _progress = (quest, Game.PlayerModel.Level);
+        if (session.Seconds - _questBegan < LongQuestSeconds || Game.QuestManager.IsFinished)
+            return;
+
+        var bot = new Bot(session);
+        for (var end = session.Seconds + StallSeconds; Game.QuestManager.GlobalIndex == quest; bot.Act())
+        {
+            if (session.Seconds > end)
+                throw new PlaytestException($"Not even the bot can finish quest {quest}: {bot.Doing} at {Game.Player.Position}.");
+        }
     }
 
     // A level and a mutation are both nearly due, so that their scenes fall into the middle of things.

@@ -22,7 +22,7 @@ public sealed class Sightings(Session session, TextWriter? trace)
             return;
 
         var state = game.Player.CurrentState;
-        var cover = string.Concat(Cover.Of(session).Select(each => $" + {each.GetType().Name}"));
+        var cover = string.Concat(Cover.Of(session).Concat(Asides(game)).Select(each => $" + {NameOf(each)}"));
         var now = state.GetType().Name + cover;
         if (now != _now)
         {
@@ -40,5 +40,20 @@ public sealed class Sightings(Session session, TextWriter? trace)
     {
         foreach (var (situation, count) in _counts)
             trace?.WriteLine($"seen {count,5} {situation}");
+    }
+
+    private static string NameOf(object thing) => thing is Advertisement ad ? $"{ad.Kind}" : thing.GetType().Name;
+
+    /// <summary>What is on the screen without pausing the game.</summary>
+    private static IEnumerable<object> Asides(GameManager game)
+    {
+        if (game.DialogsManager.GetDialog<ChooseSpiderDialog>() is { Active: true } choice)
+            yield return choice;
+
+        if (game.DialogsManager.GetDialog<InterstitialTimerDialog>() is { Active: true } warning)
+            yield return warning;
+
+        if (game.QuestManager is { IsQuestslineInitalized: true, Tutorial: { IsCameraInFly: true } tutorial })
+            yield return tutorial;
     }
 }
