@@ -101,7 +101,8 @@ public sealed class ArmyTests
         game.Session.PutPlayer(new Vector3(0, 0, -24).Rotated(Rotations.About(Vectors.Up, 30)), settleSeconds: 10);
 
         Assert.InRange(army.Count(spider => spider.Node.GetSqrDistance(game.Player.Node) < 15 * 15), 36, 40);
-        Assert.InRange(army.Count(spider => army.Any(other => other != spider && other.Node.GetSqrDistance(spider.Node) < 0.16f)), 0, 10);
+        var stacked = army.Count(spider => army.Any(other => other != spider && other.Node.GetSqrDistance(spider.Node) < 0.16f));
+        Assert.InRange(stacked, 0, 4);
     }
 
     private static TestGame Colony(Action<SaveData>? edit = null)

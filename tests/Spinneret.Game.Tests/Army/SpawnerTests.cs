@@ -28,8 +28,8 @@ public sealed class SpawnerTests
     [Theory]
     [InlineData(20, true, 40, 4)]
     [InlineData(19, false, 19, 1)]
-    public void A_large_army_doubles_a_wave_and_each_step_gets_its_share(int strength, bool isArmyLarge, int wave, int step) =>
-        Assert.Equal((wave, step), new WaveTuning(1, TimeStep: 6, Delay: 0).Budgets(strength, iterationInterval: 60, isArmyLarge));
+    public void A_large_army_doubles_a_wave_and_its_steps(int strength, bool isArmyLarge, int wave, int step) =>
+        Assert.Equal((wave, step), new WaveTuning(1, TimeStep: 6, Delay: 0).Budgets(strength, 60, isArmyLarge));
 
     [Theory]
     [InlineData(false)]

@@ -36,7 +36,9 @@ public sealed class ArmyChapter() : Chapter("army")
         tour.Session.RunSeconds(4);
         tour.Photograph("forty-in-the-nest");
 
-        Walk(tour, Vector2.UnitY, seconds: 6.5f);
+        Walk(tour, Vector2.UnitY, seconds: 5.5f);
+        tour.Session.Point(default, isDown: false);
+        tour.Session.RunSeconds(2);
         tour.Photograph("forty-following");
     }
 
@@ -61,7 +63,8 @@ public sealed class ArmyChapter() : Chapter("army")
 
     private static void Fights(Tour tour)
     {
-        HumanType[] enemies = [HumanType.Peasant, HumanType.Lumberjack, HumanType.Miner, HumanType.TorchBearer, HumanType.Stonemason];
+        HumanType[] enemies =
+            [HumanType.Peasant, HumanType.Lumberjack, HumanType.Miner, HumanType.TorchBearer, HumanType.Stonemason];
         foreach (var (i, type) in Adults.Where(type => type != SpiderType.Worker).Index())
         {
             var name = $"fight-{type}".ToLowerInvariant();
@@ -168,7 +171,8 @@ public sealed class ArmyChapter() : Chapter("army")
         foreach (var isBeetle in (bool[])[false, true])
         {
             Start(tour, cocoons: 3);
-            Raider raider = isBeetle ? Game.UnitsManager.GetMonster<BeetleRaider>()! : Game.UnitsManager.GetMonster<ScorpionRaider>()!;
+            var units = Game.UnitsManager;
+            Raider raider = isBeetle ? units.GetMonster<BeetleRaider>()! : units.GetMonster<ScorpionRaider>()!;
             raider.SetStartPoint(At(0, 24));
             Watch(tour, raider.Node);
             tour.Session.RunSeconds(9);
@@ -205,7 +209,7 @@ public sealed class ArmyChapter() : Chapter("army")
         tour.Photograph(name);
     }
 
-    /// <summary>An empty nest with every kind unlocked. Unless it is given a place, the player waits out of everyone's way.</summary>
+    /// <summary>An empty nest with every kind unlocked. By default the player waits out of everyone's way.</summary>
     private static void Start(Tour tour, Vector3? player = null, int cocoons = 0)
     {
         var tuning = tour.Session.Game.Tuning;
@@ -224,8 +228,9 @@ public sealed class ArmyChapter() : Chapter("army")
 
     private static void Watch(Tour tour, Node subject, float closeness = CloseUp)
     {
-        Game.Node.AddChild("Close-up").Add(
-            new VirtualCamera { Priority = int.MaxValue, Follow = subject, LookAt = subject, Offset = CameraRig.Offset * closeness });
+        var camera = new VirtualCamera { Priority = int.MaxValue, Offset = CameraRig.Offset * closeness };
+        camera.Follow = camera.LookAt = subject;
+        Game.Node.AddChild("Close-up").Add(camera);
         tour.Session.RunSeconds(1.1f);
     }
 

@@ -13,7 +13,8 @@ public class AttackState(Warrior spider) : ChaseAndStrikeState(spider, spider.Fi
             return false;
 
         var reach = Fight.AttackRadius + structure.DamageRadiusModifier;
-        var defender = Game.UnitsManager.GetNearestTarget(spider.Position, Fraction.Human, reach, excluded: typeof(CampStructure));
+        var defender =
+            Game.UnitsManager.GetNearestTarget(spider.Position, Fraction.Human, reach, excluded: typeof(CampStructure));
         Target = defender ?? Target;
         return defender is not null;
     }
