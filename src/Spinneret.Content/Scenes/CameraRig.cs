@@ -1,3 +1,5 @@
+using Spinneret.Content.Models.Effects;
+
 namespace Spinneret.Content.Scenes;
 
 /// <summary>The eye, the ear and the shadow map, all of which follow the player.</summary>
@@ -27,6 +29,8 @@ public sealed record CameraRig(Camera Camera, VirtualCamera WorldCamera)
 
         // The shadows go where the picture goes, also on a flight away from the player.
         var focus = Camera.Node.AddChild("Focus", Vectors.Forward * Distance);
+        var motes = focus.AddChild(EffectModels.Motes());
+        (motes.Rotation, motes.Active) = (Quaternion.Identity, true);
         Camera.Node.Parent!.AddChild("Light camera").Add(new LightCamera(focus));
     }
 }

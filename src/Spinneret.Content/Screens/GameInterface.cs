@@ -14,7 +14,7 @@ public sealed record GameInterface(
     Canvas Canvas, UIManager UIManager, GameScreen GameScreen, Counters Counters, Box MeatButton, Box MutagenButton)
 {
     // What the level bar, the quest panel and the tab bar cover; markers keep between them.
-    private const float TopBand = 330;
+    public const float TopBand = 350;
     private const float BottomBand = 210;
 
     public static PoolController Pools() => new(
@@ -41,8 +41,8 @@ public sealed record GameInterface(
             Canvas = canvas,
             MainCamera = camera,
             VirtualCamera = worldCamera,
-            HPContainer = world.AddBox("Health bars"),
             CampsRewardsContainer = world.AddBox("Camp rewards"),
+            HPContainer = world.AddBox("Health bars"),
             NotifiesContainer = hud.AddBox("Markers").Stretched(0, TopBand, 0, BottomBand),
             FullText = FloatingTexts.Full(floating),
             LevelUpText = FloatingTexts.LevelUp(floating),

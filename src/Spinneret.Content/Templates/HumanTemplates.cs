@@ -10,6 +10,9 @@ public static class HumanTemplates
 {
     private const float Radius = 0.45f;
 
+    // At life size a human is lost between the player's legs.
+    private const float Scale = 1.18f;
+
     public static PoolController Pools(GameTuning tuning) => new(
         PoolType.Human,
         new Pool<CivilHuman>(() => Civil(tuning.Humans), 10),
@@ -38,7 +41,7 @@ public static class HumanTemplates
     {
         var rig = HumanModel.Build();
         var root = new Node(typeof(T).Name);
-        root.AddChild(rig.Root);
+        root.AddChild(rig.Root).LocalScale = new(Scale);
 
         var bar = HealthBars.Build(80);
         var strength = bar.Box.AddLabel(TextStyle.Small).Sized(48, 44).CenteredAt(Anchor.Left, -18);
@@ -46,7 +49,7 @@ public static class HumanTemplates
         {
             MaxHealth = 1,
             Bar = bar,
-            BarHeight = HumanModel.Height + UnitParts.BarClearance,
+            BarHeight = HumanModel.Height * Scale + UnitParts.BarClearance,
             BlinkMaterials = [rig.Material],
             BlinkColor = UnitParts.BlinkColor,
         };

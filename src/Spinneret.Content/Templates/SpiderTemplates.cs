@@ -8,7 +8,7 @@ namespace Spinneret.Content.Templates;
 
 public static class SpiderTemplates
 {
-    private const float MarkSize = 32;
+    private const float MarkSize = 26;
 
     /// <summary>Legs reach well beyond the width that attackers aim at; a crowd needs room for most of them.</summary>
     private const float LegRoom = 1.35f;

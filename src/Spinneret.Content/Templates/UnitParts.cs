@@ -12,7 +12,7 @@ public sealed record UnitParts(Agent Agent, Collider Hitbox, HealthHandler Healt
     private const float HitboxHeight = 3;
 
     /// <summary>Less than white, or a crowd under attack would lose all its colours.</summary>
-    public static Color BlinkColor => new(0.75f, 0.75f, 0.75f);
+    public static Color BlinkColor => new(0.5f, 0.5f, 0.5f);
 
     public static UnitParts AddTo(Node root, float radius, HealthHandler health, Node blood)
     {

@@ -10,6 +10,9 @@ public sealed class Player : GameComponent, IHealth, ISpider
     private const float UpgradeEffectDelay = 0.3f;
     private const float UpgradeEffectEnd = 1.3f;
 
+    // Pure red is as dark as the number's outline.
+    private static readonly Color s_damageColor = new(1, 0.36f, 0.33f);
+
     public required Body RigidBody { get; init; }
 
     /// <summary>The model, which turns; the root never does.</summary>
@@ -64,7 +67,7 @@ public sealed class Player : GameComponent, IHealth, ISpider
         if (Health.IsDead)
             return;
 
-        DamageText.ShowOver(Position, damage, Color.Red);
+        DamageText.ShowOver(Position, damage, s_damageColor);
         VibrationController.Vibrate();
         Blood.Show();
     }

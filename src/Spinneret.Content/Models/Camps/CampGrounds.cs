@@ -10,12 +10,12 @@ public static class CampGrounds
 
     private static readonly Mesh[] s_byType = [.. Enum.GetValues<CampType>().Select(type => type switch
     {
-        CampType.Woodcutter => Patch(0xc99a5e, Litter.Flakes(0xf7dca3)),
-        CampType.Mine => Patch(0x8a7c86, Litter.Pebbles(0x363b57, 0x7f87ab)),
-        CampType.Shaft => Patch(0xd6cdb8, Litter.Pebbles(0x8d91a1, 0xf0ebe0)),
+        CampType.Woodcutter => Patch(0xd1a060, Litter.Flakes(0xf7dca3)),
+        CampType.Mine => Patch(0x9c8aa8, Litter.Pebbles(0x363b57, 0x7f87ab)),
+        CampType.Shaft => Patch(0xdcc394, Litter.Pebbles(0x8d91a1, 0xf0ebe0)),
         CampType.Cops => Yard(0x596178, 0xffe58a),
         CampType.Scorpions => Patch(0xf2bf7a, Litter.Ribs()),
-        CampType.Beetles => Patch(0x6e7560, Litter.Mushrooms(0x4fe0c4)),
+        CampType.Beetles => Patch(0x8f9c52, Litter.Mushrooms(0x4fe0c4)),
         _ => Patch(0xdfb670, Litter.Flakes(0xffdf6b)),
     })];
 

@@ -47,6 +47,19 @@ public static class EffectModels
         },
         Spark(Gold, Ember) with { Rate = 6, Lifetime = (0.6f, 0.8f), Size = (0.2f, 0.3f), Speed = (3, 5), Spread = (0, 25) });
 
+    /// <summary>Goes on: motes that drift up over all the ground in view, so that an empty meadow is not a still picture.</summary>
+    public static Node Motes() => Effect("Motes",
+        Flare(White, Yellow) with
+        {
+            Rate = 14,
+            Lifetime = (2.5f, 4),
+            Size = (0.12f, 0.22f),
+            Growth = (0, 1, 0),
+            Radius = 20,
+            Speed = (0.6f, 1.4f),
+            Spread = (10, 70),
+        });
+
     /// <summary>The light that a fire throws on the ground.</summary>
     public static Node FireGlow() => Glow("FireGlow", Color.Hex(0xffa22e, 0.6f), 4);
 

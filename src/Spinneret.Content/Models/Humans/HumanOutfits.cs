@@ -37,9 +37,11 @@ internal static class HumanOutfits
             .Hat(hat => hat.Paint(0xff7a14).Brim(0.52f).Paint(0xff8a1f, 0xffab3d).Dome(default, new(0.42f, 0.38f, 0.42f))
                 .Paint(Soot, 0xfffbc2).Limb(new(0, 0.18f, 0.25f), new(0, 0.22f, 0.5f), 0.1f, 0.15f, 6)),
 
-        HumanType.Stonemason => mesh.Torso(0x9aa3b5).Patch(0x9c6436, new(0, 0.76f), new(0.6f, 0.66f), 0.7f)
+        HumanType.Stonemason => mesh.Torso(0x2f6fd0).Patch(0x9c6436, new(0, 0.76f), new(0.6f, 0.66f), 0.7f)
             .Head(0x6f7280).Beard(0xc9ccd6)
-            .Hat(hat => hat.Flat().Paint(0xcfd4df, White).Box(new(0, 0.14f, 0), new(0.72f, 0.36f, 0.72f), 0.9f)),
+            .Hat(hat => hat.Flat().Paint(0xcfd4df, White).Box(new(0, 0.14f, 0), new(0.72f, 0.36f, 0.72f), 0.9f)
+                .Paint(0x2f6fd0).Box(new(0, 0.04f, 0), new(0.78f, 0.16f, 0.78f))
+                .Paint(0x4f9bff).Box(new(0, 0.3f, 0), new(0.22f, 0.1f, 0.7f))),
 
         HumanType.TorchBearer => mesh.Torso(0x8c1f52, hem: 0.32f).Band(Gold, 0.66f, 0.74f).Head(Soot).Beard(Soot)
             .Hat(hat => hat.Paint(0xb0246e, 0xe8479b).Dome(new(0, -0.04f, 0), new(0.44f, 0.32f, 0.44f))

@@ -25,7 +25,7 @@ public static class PickupModels
         .Build();
 
     public static Mesh Skull { get; } = new MeshBuilder()
-        .At(new(0, 0.52f, 0), new(-25, 0, 0), raised => raised
+        .At(new(0, 0.45f, 0), new(-25, 0, 0), new(0.8f), raised => raised
             .Paint(OldIvory, Ivory).Ellipsoid(default, new(0.43f, 0.38f, 0.42f), 8, 4)
             .Paint(OldIvory, Ivory).Box(new(0, -0.32f, 0.17f), new(0.36f, 0.26f, 0.34f), 1.25f)
             .Paint(0x33204d).Ball(new(0, -0.16f, 0.35f), 0.07f, 3, 2)
@@ -33,7 +33,7 @@ public static class PickupModels
         .Build();
 
     public static Mesh Bone { get; } = new MeshBuilder()
-        .At(new(0, 0.35f, 0), new(85, 0, 0), new(1.15f), lying => lying
+        .At(new(0, 0.35f, 0), new(85, 0, 0), new(0.95f), lying => lying
             .Paint(Ivory).Limb(new(0, -0.42f, 0), new(0, 0.42f, 0), 0.11f, 0.11f, caps: false)
             .Knuckle(-0.42f, 0.17f).Knuckle(0.42f, 0.17f))
         .Build();

@@ -64,9 +64,9 @@ public static class Biomes
         var (stump, fern) = (Plants.Stump(), Litter.Tuft(0x2b7a3a, 0x62b548));
         return new()
         {
-            Ground = Color.Hex(0x579e45),
+            Ground = Color.Hex(0x53a845),
             Accent = Color.Hex(0x93a044),
-            Road = Color.Hex(0xbf9058),
+            Road = Color.Hex(0xcc9a5c),
             Trees = [s_darkPine, s_darkPine, s_darkPine, s_pine, maple, birch],
             Cliffs = [s_grassyCrag],
             Groves = [s_darkPine, s_darkPine, maple, birch],
@@ -110,15 +110,15 @@ public static class Biomes
         var (blocks, crag) = (Stones.CutBlocks(), Stones.Crag(0x76798c, 0xb4b6c2, 0xd6d5d4));
         return new()
         {
-            Ground = Color.Hex(0x9fa4b3),
-            Accent = Color.Hex(0x8fb86b),
-            Road = Color.Hex(0xdbd0b8),
+            Ground = Color.Hex(0x8ca3c4),
+            Accent = Color.Hex(0x7fbf6b),
+            Road = Color.Hex(0xdcc394),
             EndsInCliffs = true,
             Trees = [s_darkPine],
             Cliffs = [crag, crag, s_grassyCrag],
             Groves = [crag, s_boulder, blocks, s_darkPine],
             Low = [s_boulder, s_boulder, blocks],
-            Litter = [s_pebbles, s_pebbles, Litter.Flakes(0xe6e2da), Litter.Crack(0x84869a), s_tuft, Litter.Flowers(0x8fb4ff)],
+            Litter = [s_pebbles, s_pebbles, Litter.Flakes(0xe6e2da), Litter.Crack(0x6c80a3), s_tuft, Litter.Flowers(0x8fb4ff)],
             Beds = [Litter.Bed(s_pebbles), Litter.Bed(s_pebbles, s_tuft), Litter.Bed(s_fern, Litter.Flowers(0x8fb4ff))],
             Fence = FenceSections.Palisade(0x7c8196, 0xdcdde3, 0x8a5a33),
         };
@@ -132,9 +132,9 @@ public static class Biomes
         var (blueShards, pinkShards) = (Litter.Shards(0x1f9be0, 0xa8fbff), Litter.Shards(0xc23fd1, 0xffb8f5));
         return new()
         {
-            Ground = Color.Hex(0x66739a),
-            Accent = Color.Hex(0x5a8f9e),
-            Road = Color.Hex(0x8f8189),
+            Ground = Color.Hex(0x626db8),
+            Accent = Color.Hex(0x4f96b8),
+            Road = Color.Hex(0x9c8aa8),
             Marking = RoadMarking.Rails,
             EndsInCliffs = true,
             Trees = [Plants.Pine(0x1a4a5c, 0x3a8f8f), spires, cyan],
@@ -143,7 +143,7 @@ public static class Biomes
             Low = [rock, rock, cyan, Plants.Toadstool(0x3fd6d0)],
             Litter =
             [
-                pebbles, pebbles, blueShards, pinkShards, glowcaps, Litter.Flakes(0x9ba3c7), Litter.Crack(0x4d5678),
+                pebbles, pebbles, blueShards, pinkShards, glowcaps, Litter.Flakes(0x9ba3c7), Litter.Crack(0x474e8f),
             ],
             Beds = [Litter.Bed(blueShards, pebbles), Litter.Bed(pinkShards, pebbles), Litter.Bed(glowcaps, pebbles, pebbles)],
             Fence = FenceSections.Palisade(0x5c4030, 0xa87c52, 0x454c6b),
@@ -156,9 +156,9 @@ public static class Biomes
         var (rock, cinders) = (Stones.Boulder(0x33262e, 0x75585a), Litter.Pebbles(0x2b2029, 0x5e4a4f));
         return new()
         {
-            Ground = Color.Hex(0x875f58),
-            Accent = Color.Hex(0x654a4d),
-            Road = Color.Hex(0xb89a8a),
+            Ground = Color.Hex(0x94525e),
+            Accent = Color.Hex(0x693f5c),
+            Road = Color.Hex(0xcc9a85),
             EndsInCliffs = true,
             Trees = [tree, tree, spires],
             Cliffs = [Stones.Crag(0xd1451f, 0x574046, 0x70585e), Stones.Crag(0x2b2029, 0x6b4f55, 0x85696b)],

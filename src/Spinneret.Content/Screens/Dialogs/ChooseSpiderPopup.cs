@@ -17,19 +17,21 @@ internal static class ChooseSpiderPopup
         group.Box.Add(new HiddenWhilePaused(group));
         var tip = group.AddBox("Tip").Sized(0);
         AddTail(tip, Palette.Ink, 56);
-        var bubble = tip.AddRow(20, padding: new(40, 84, 40, 36), fit: Fit.Width).Sized(0, 380).At(Anchor.Bottom, 0, Lift);
+        var bubble = tip.AddRow(20, padding: new(40, 36, 40, 84), fit: Fit.Width).Sized(0, 380).At(Anchor.Bottom, 0, Lift);
 
         // Ivory, because a plum panel is lost against the nest's floor.
         bubble.AddImage(Skins.Plate).Tinted(Palette.Ink).Solid().OutsideLayout().AddImage(Skins.Plate).Tinted(Palette.Ivory)
             .WithBorder(0.8f).Stretched(8);
         AddTail(tip, Palette.Ivory, 40);
+
+        // Under the cards, since the tutorial's hand comes from above.
         var titleStyle = TextStyle.Normal with { Color = Palette.DarkPlum, Outlined = false };
-        bubble.AddLabel(titleStyle).Localized("ChooseSpider_Title").AlongTop(60, 16, 22).OutsideLayout();
+        bubble.AddLabel(titleStyle).Localized("ChooseSpider_Title").AlongBottom(60, 20, 22).OutsideLayout();
 
         var (warrior, knight) = (SpiderCards.Selection(), SpiderCards.UnlockSelection());
         bubble.AddChild(warrior.Box);
         bubble.AddChild(knight.Box);
-        var warning = bubble.AddImage(Skins.Red).WithBorder(0.7f).Sized(430, 92).CenteredAt(Anchor.Top, 0, -30);
+        var warning = bubble.AddImage(Skins.Red).WithBorder(0.7f).Sized(430, 92).CenteredAt(Anchor.Top, 0, 14);
         warning.OutsideLayout().AddLabel(new(34)).Localized("ChooseSpider_NoRoom").Stretched(20, 4, 20, 14);
         return group.Box.Add(new ChooseSpiderDialog
         {

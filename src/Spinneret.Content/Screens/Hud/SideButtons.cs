@@ -37,8 +37,8 @@ internal static class SideButtons
 
     public static BossIcon AddBossIcon(IBoxed parent)
     {
-        var boss = parent.AddIconButton(Skins.RoundPlum, Icons.Scorpion, Side).CenteredAt(Anchor.BottomLeft, Inset, Height);
-        boss.Face.AddImage(Skins.Ring).Tinted(Palette.Red).Stretched(5);
+        var boss = parent.AddIconButton(Skins.RoundRed, Icons.Scorpion, Side).CenteredAt(Anchor.BottomLeft, Inset, Height);
+        boss.Face.AddImage(Skins.Disc).Tinted(Palette.Ivory).Stretched(18).Box.MoveToFirst();
         var timer = boss.Face.AddPill().WithBorder(float.PositiveInfinity).Sized(180, 50).CenteredAt(Anchor.Bottom, 0, -6);
         return boss.Box.Add(new BossIcon
         {

@@ -76,6 +76,7 @@ public static class DefenceTemplates
         {
             Type = FillingZone.ZoneType.Web,
             Progress = sign.Add(new RadialSlider(sign.AddImage(Skins.Ring).Filled(Fill.Clockwise, 0), back, frame)),
+            AlphaCoefficient = 1.2f,
             BuildingTime = tuning.BuildingTime,
             VisibilityDistance = tuning.VisibilityDistance,
         });

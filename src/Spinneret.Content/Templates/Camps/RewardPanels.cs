@@ -25,7 +25,9 @@ internal static class RewardPanels
         var root = new Box("Reward panel").Sized(0).Hidden();
         var row = root.AddRow(spacing: 16, padding: new(22, 8, 26, 8), fit: Fit.Both).Sized(0);
         row.Add(new Image(Skins.Pill));
-        return root.Add(new RewardPanel(row) { FollowOffset = new(0, Lift) });
+        var panel = root.Add(new RewardPanel(row) { FollowOffset = new(0, Lift) });
+        root.Add(new FadesNearTop(root.Add(new CanvasGroup()), GameInterface.TopBand));
+        return panel;
     }
 
     public static CampRewardElement Element()
