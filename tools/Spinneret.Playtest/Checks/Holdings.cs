@@ -3,7 +3,8 @@ using Spinneret.Playtest.Sessions;
 namespace Spinneret.Playtest.Checks;
 
 /// <summary>What a restart must keep.</summary>
-public sealed record Holdings(int Level, string Branches, string Upgrades, string Buildings, string Army, int MaxArmySize)
+public sealed record Holdings(
+    int Level, int Experience, string Wallet, string Branches, string Upgrades, string Buildings, string Army, int MaxArmySize)
 {
     // The nest is restored a frame after the quest line, and its eggs a frame after that.
     private const int SettlingFrames = 4;
@@ -20,6 +21,10 @@ public sealed record Holdings(int Level, string Branches, string Upgrades, strin
             + (nest.Ovipositor is { IsLocked: false, Interactable: false } ? game.OvipositorModel.Tuning.AdditionalArmySize : 0);
         return new(
             game.PlayerModel.Level,
+            game.PlayerModel.Experience,
+            game.QuestManager.IDPair >= QuestGates.Mutagen
+                ? $"{game.Meat} {game.Mutagen} {game.BeastCoins} {game.SkipitsRVTickets} {game.HealPotions}"
+                : "not all kept yet",
             $"on {game.Mutations.CurrentBranch.Id}: {string.Join(' ', game.Mutations.Branches.Select(data => data.Branch.Experience))}",
             string.Join(' ', game.PlayerUpgrades.CastParameterUpgrades().Select(upgrade => upgrade.ParameterLevel)
                 .Concat(game.ArmyController.SpiderModels.Select(model => model.Level))),
@@ -30,17 +35,21 @@ public sealed record Holdings(int Level, string Branches, string Upgrades, strin
 
     public static void MustSurviveRestart(Session session, TimeSpan away = default)
     {
-        // Quitting on a finished video still pays for it.
-        if (session.Ads.Showing is { IsRewardEarned: true })
-            session.Ads.Close();
-
-        var before = Take();
+        var auditor = session.Stage.Scenes.Loaded[^1].Root.AddChild(new Node("Auditor")).Add(new Auditor());
         session.Restart(away);
         session.RunUntilLoaded();
         for (var frame = 0; frame < SettlingFrames; frame++)
             session.RunFrame();
 
-        if (Take() is var after && after != before)
-            throw new PlaytestException($"A restart changed\n{before} into\n{after}.");
+        if (Take() is var after && after != auditor.AtQuit)
+            throw new PlaytestException($"A restart changed\n{auditor.AtQuit} into\n{after}.");
+    }
+
+    /// <summary>The last to hear of the quitting, by when the rewards that were still owed have been paid.</summary>
+    private sealed class Auditor : Component
+    {
+        public Holdings? AtQuit { get; private set; }
+
+        protected override void OnQuit() => AtQuit = Take();
     }
 }
