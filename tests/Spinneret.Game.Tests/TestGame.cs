@@ -3,7 +3,9 @@ using Spinneret.Content.Tuning;
 
 namespace Spinneret.Game.Tests;
 
-/// <summary>The real game with the shipped content, without a window. A logged error fails the test unless it is expected.</summary>
+/// <summary>
+/// The real game with the shipped content, without a window. A logged error fails the test unless it is expected.
+/// </summary>
 public sealed class TestGame : IDisposable
 {
     private readonly bool _expectErrors;
@@ -43,7 +45,8 @@ public sealed class TestGame : IDisposable
         Fresh(preferences => preferences.SetString(SaveDataObjectPrefs.PrefsKey, text), expectErrors);
 
     /// <summary>Resumed from a save, with the player in control.</summary>
-    public static TestGame From(SaveData save, Action<Preferences>? prepare = null, bool expectErrors = false, bool developerMode = false)
+    public static TestGame From(
+        SaveData save, Action<Preferences>? prepare = null, bool expectErrors = false, bool developerMode = false)
     {
         var game = new TestGame(expectErrors, developerMode);
         game.Session.StartFrom(save, prepare);

@@ -20,7 +20,8 @@ public sealed record CameraRig(Camera Camera, VirtualCamera WorldCamera)
         var camera = eye.Add(new Camera { Background = Color.Hex(0x2c1e47) });
         eye.Add(new CameraDirector());
         eye.Add(new Listener { FullDistance = Distance + 5, SilentDistance = Distance + 25 });
-        return new(camera, parent.AddChild("World camera", Offset).Add(new VirtualCamera { Priority = Priority, Offset = Offset }));
+        var world = parent.AddChild("World camera", Offset).Add(new VirtualCamera { Priority = Priority, Offset = Offset });
+        return new(camera, world);
     }
 
     public void Follow(Node player)

@@ -28,7 +28,8 @@ public sealed record ArmyTuning(SpiderTuning[] Kinds, GroupTuning[] Groups)
     public void CheckPrices(PricesModel prices, TuningCheck check)
     {
         var wanted = Adults.SelectMany(kind =>
-            Enumerable.Range(0, kind.MaxLevel + 1).Skip(kind.Type == SpiderType.Warrior ? 1 : 0).Select(level => (kind.Type, level)));
+            Enumerable.Range(0, kind.MaxLevel + 1).Skip(kind.Type == SpiderType.Warrior ? 1 : 0)
+                .Select(level => (kind.Type, level)));
         check.OneEach(prices.Entries().Select(entry => (entry.Type, entry.Level)), wanted, "SpiderTypes");
     }
 }

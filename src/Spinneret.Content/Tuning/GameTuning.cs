@@ -3,7 +3,9 @@ using Spinneret.Game.World.Quests.Data;
 
 namespace Spinneret.Content.Tuning;
 
-/// <summary>Every file of <c>content/tuning</c>, read and checked. Nothing changes it, so one copy serves any number of runs.</summary>
+/// <summary>
+/// Every file of <c>content/tuning</c>, read and checked. Nothing changes it, so one copy serves any number of runs.
+/// </summary>
 public sealed class GameTuning
 {
     /// <exception cref="TuningException">A file is missing, malformed or breaks a rule.</exception>
@@ -28,7 +30,8 @@ public sealed class GameTuning
         Monsters = reader.Read<MonstersTuning>("monsters");
         Balance = reader.Read<BalanceTuning>("balance");
         Nest = reader.Read<NestTuning>("nest", NestTuning.Check);
-        Buildings = reader.Read<BuildingsTuning>("buildings", (buildings, check) => BuildingsChecks.Check(buildings, Army, check));
+        Buildings = reader.Read<BuildingsTuning>("buildings", (buildings, check) =>
+            BuildingsChecks.Check(buildings, Army, check));
         Ovipositor = reader.Read<OvipositorTuning>("ovipositor", BuildingsChecks.Check);
         Camps = reader.Read<CampsTuning>("camps", (camps, check) => ZoneChecks.Camps(camps, Balance, check));
         Zones = reader.Read<ZonesTuning>("zones", (zones, check) => ZoneChecks.Zones(zones, this, check));

@@ -6,7 +6,8 @@ namespace Spinneret.Content.Tuning;
 public sealed class LocaleTables
 {
     // The stored "LocaleIndex" counts in this order.
-    private static readonly (string Code, string NativeName)[] s_languages = [("en", "English"), ("es", "Español"), ("de", "Deutsch")];
+    private static readonly (string Code, string NativeName)[] s_languages =
+        [("en", "English"), ("es", "Español"), ("de", "Deutsch")];
 
     public LocaleTables(string contentFolder)
     {

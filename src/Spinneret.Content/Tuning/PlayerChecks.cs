@@ -11,7 +11,8 @@ public static class PlayerChecks
     public static void Check(PlayerTuning player, TuningCheck check)
     {
         check.Ascending(player.ExperiencePerLevel, "experiencePerLevel");
-        check.OneEach(player.StarterParameters.Select(entry => entry.ParameterType), PlayerUpgrade.Parameters, "starterParameters");
+        check.OneEach(player.StarterParameters.Select(entry => entry.ParameterType), PlayerUpgrade.Parameters,
+            "starterParameters");
         check.That(player.StarterParameters.All(entry => entry.Value > 0), "starterParameters", "every value must be above 0");
         check.That(player.DamageDelay < player.AttackDelay, "damageDelay", "must fall inside the swing");
     }
@@ -38,11 +39,13 @@ public static class PlayerChecks
         foreach (var (index, branch) in branches.Index())
         {
             check.Ascending(branch.BonesPerLevel, $"[{index}].bonesPerLevel");
-            check.That(branch.BonesPerLevel.Length <= SkinsPerBranch + 1, $"[{index}].bonesPerLevel", "has more levels than skins");
+            check.That(branch.BonesPerLevel.Length <= SkinsPerBranch + 1, $"[{index}].bonesPerLevel",
+                "has more levels than skins");
             check.That(branch.Id == 2 == branch.Spikes is not null, $"[{index}].spikes", "belongs to branch 2");
             check.That(branch.Id == 3 == branch.LatePoison is not null, $"[{index}].latePoison", "belongs to branch 3");
             if (branch.LatePoison is { } poison)
-                check.That(quests.All.Any(quest => quest.UniqueID == poison.NeededQuest), $"[{index}].latePoison.neededQuest", "names no quest");
+                check.That(quests.All.Any(quest => quest.UniqueID == poison.NeededQuest), $"[{index}].latePoison.neededQuest",
+                    "names no quest");
 
             foreach (var text in (string[])["BranchName", "BranchName2", "Description"])
                 check.Text($"[{index}].id", Branch.TextKey(branch.Id, text));

@@ -30,7 +30,8 @@ public sealed class RoutineTests : IDisposable
     public void A_pause_holds_game_seconds_and_physics_steps_but_not_real_seconds()
     {
         GameTime.Scale = 0;
-        Routine[] routines = [.. new[] { Wait.Seconds(1), Wait.PhysicsStep, Wait.RealSeconds(1) }.Select(w => _owner.Run(Count(1, w)))];
+        Wait[] waits = [Wait.Seconds(1), Wait.PhysicsStep, Wait.RealSeconds(1)];
+        Routine[] routines = [.. waits.Select(wait => _owner.Run(Count(1, wait)))];
 
         _stage.RunSeconds(1);
         Assert.Equal([true, true, false], routines.Select(routine => routine.IsRunning));

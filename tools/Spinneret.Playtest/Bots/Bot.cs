@@ -26,8 +26,12 @@ public sealed class Bot
     private static GameManager Game => GameManager.Instance;
 
     /// <summary>Does the next thing; some frames pass.</summary>
-    public void Act() =>
-        Doing = _prompts.Answer() ? "answer" : _shopper.Shop() ? "shop" : DrinkPotion() ? "drink" : ChooseEgg() ? "choose" : RunErrand();
+    public void Act() => Doing =
+        _prompts.Answer() ? "answer"
+        : _shopper.Shop() ? "shop"
+        : DrinkPotion() ? "drink"
+        : ChooseEgg() ? "choose"
+        : RunErrand();
 
     private string RunErrand()
     {

@@ -23,11 +23,13 @@ public sealed class Hand(Session session)
         if (_stickOrigin is null || !CustomJoystick.Instance.IsTouched)
         {
             Release();
-            _stickOrigin = _at = s_thumbRests.FirstOrDefault(point => session.Stage.Controls.HitTest(Canvas.ToScreen(point)) is null);
+            _stickOrigin = _at = s_thumbRests.FirstOrDefault(point =>
+                session.Stage.Controls.HitTest(Canvas.ToScreen(point)) is null);
             session.Point(_at, isDown: true);
         }
 
-        _at = _stickOrigin.Value + worldDirection.Rotated(Quaternion.Conjugate(MovementState.CameraRotationFix)).XZ().Normalized() * StickReach;
+        var onScreen = worldDirection.Rotated(Quaternion.Conjugate(MovementState.CameraRotationFix)).XZ();
+        _at = _stickOrigin.Value + onScreen.Normalized() * StickReach;
         session.Point(_at, isDown: true);
         session.RunSeconds(Beat - session.FrameTime);
     }
@@ -70,7 +72,8 @@ public sealed class Hand(Session session)
 
         for (var turns = 0; turns < MostScrolls && !window.Contains(box.WorldRect.Center); turns++)
         {
-            session.Stage.Pointer.Report(Canvas.ToScreen(window.Center), false, MathF.Sign(box.WorldRect.Center.Y - window.Center.Y));
+            session.Stage.Pointer.Report(Canvas.ToScreen(window.Center), false,
+                MathF.Sign(box.WorldRect.Center.Y - window.Center.Y));
             session.RunSeconds(2 * Beat);
         }
     }

@@ -28,7 +28,8 @@ public static class NestChores
     public static Errand Deliver()
     {
         var isBarnWanted = Quest == QuestType.FillBarn
-            || (CocoonsShort + (Quest == QuestType.FillHole || SavingsGoal() > 0 ? -1 : CocoonsInReserve) > 0 && !Nest.Barn.IsFull);
+            || (CocoonsShort + (Quest == QuestType.FillHole || SavingsGoal() > 0 ? -1 : CocoonsInReserve) > 0
+                && !Nest.Barn.IsFull);
         return isBarnWanted || (!Nest.IsHoleVisible && Quest != QuestType.FillHole)
             ? new("fill the barn", Nest.Barn.Position, 1.5f)
             : new("feed the hole", Nest.Hole.Position, 0.8f);
@@ -53,7 +54,8 @@ public static class NestChores
 
     public static Errand? Mend()
     {
-        var crashed = Nest.TowersController.Areas.Select(area => area.PurchaseableObject).FirstOrDefault(tower => tower is { IsLocked: false, IsActive: false });
+        var crashed = Nest.TowersController.Areas.Select(area => area.PurchaseableObject)
+            .FirstOrDefault(tower => tower is { IsLocked: false, IsActive: false });
         if (crashed is not null)
             return new("repair", crashed.Position, 2.4f);
 

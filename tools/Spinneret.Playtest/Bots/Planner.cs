@@ -12,7 +12,8 @@ public sealed class Planner(Session session)
     private const float RetreatShare = 0.3f;
 
     private readonly Node[] _pickupPools =
-        [.. PoolManager.Instance.Node.Children.Where(node => node.Name == $"{PoolType.Pickup}_Container").SelectMany(node => node.Children)];
+        [.. PoolManager.Instance.Node.Children.Where(node => node.Name == $"{PoolType.Pickup}_Container")
+            .SelectMany(node => node.Children)];
 
     private readonly HashSet<Node> _givenUp = [];
     private (Node? Node, double Since) _pursuit;
@@ -59,7 +60,8 @@ public sealed class Planner(Session session)
             ?? new("go home", default, 3);
     }
 
-    private static bool IsThreat(IHealth enemy) => enemy is Monster or (Human and not CivilHuman) && DistanceTo(enemy.Node) < Nearby * 0.7f;
+    private static bool IsThreat(IHealth enemy) =>
+        enemy is Monster or (Human and not CivilHuman) && DistanceTo(enemy.Node) < Nearby * 0.7f;
 
     private static float DistanceTo(Node node) => Vector3.Distance(Player.Position, node.Position);
 
@@ -83,7 +85,8 @@ public sealed class Planner(Session session)
 
     private Errand? FollowArrow() => Quest is not { State: QuestState.Active } ? null : Quest.Type switch
     {
-        QuestType.KillHuman or QuestType.ProtectEgg when Quest.PointerTarget is { } target => new("follow the arrow", target.Position, Bite),
+        QuestType.KillHuman or QuestType.ProtectEgg when Quest.PointerTarget is { } target =>
+            new("follow the arrow", target.Position, Bite),
         QuestType.FillBarn when Player.Stack.Count > 0 => NestChores.Deliver(),
         QuestType.CollectMutagenFromGenerator => new("fetch mutagen", Game.MutagenGenerator.DropPoint.Position, 2),
         QuestType.PlantEgg => NestChores.Plant(),
@@ -105,11 +108,14 @@ public sealed class Planner(Session session)
     private static Errand? GoHomeIfNeeded()
     {
         var isWorthIt = Player.Position.Length() < 2 * HomeRadius || NestChores.CocoonsShort > 1;
-        var isRoomForThem = Game.NestMediator.IsHoleVisible || Quest?.Type == QuestType.FillHole || !Game.NestMediator.Barn.IsFull;
+        var isRoomForThem = Game.NestMediator.IsHoleVisible || Quest?.Type == QuestType.FillHole
+            || !Game.NestMediator.Barn.IsFull;
         return Player.Stack.IsFull && isWorthIt && isRoomForThem ? NestChores.Deliver() : null;
     }
 
-    /// <summary>The nearest camp; first of all one whose successor would bring more of the kind that the quest asks for.</summary>
+    /// <summary>
+    /// The nearest camp; first of all one whose successor would bring more of the kind that the quest asks for.
+    /// </summary>
     private Errand? Hunt() =>
         Fight(Enemies.Where(enemy => Quest?.Type == QuestType.KillHumanByType && enemy is CampStructure
             && enemy.Node.GetAbove<Camp>()?.Type == HomeOf(Quest.QuestInfo.HumanType)))
@@ -125,12 +131,14 @@ public sealed class Planner(Session session)
     };
 
     private Errand? Fight(IEnumerable<IHealth> enemies) =>
-        enemies.Where(enemy => !IsTooStrong(enemy) && !_givenUp.Contains(enemy.Node)).MinBy(enemy => DistanceTo(enemy.Node)) is { } target
+        enemies.Where(enemy => !IsTooStrong(enemy) && !_givenUp.Contains(enemy.Node))
+            .MinBy(enemy => DistanceTo(enemy.Node)) is { } target
             ? Pursue("fight", target.Node, Bite + target.DamageRadiusModifier)
             : null;
 
     private Errand? Wrap(float radius) =>
-        !Player.Stack.IsFull && Game.UnitsManager.GetNearestDeadHuman(Player.Position, radius) is { } body && !_givenUp.Contains(body.Node)
+        !Player.Stack.IsFull && Game.UnitsManager.GetNearestDeadHuman(Player.Position, radius) is { } body
+            && !_givenUp.Contains(body.Node)
             ? Pursue("wrap", body.Node, Bite)
             : null;
 
@@ -143,11 +151,14 @@ public sealed class Planner(Session session)
 
     /// <summary>Without this it would dither on the line where one reason to walk gives way to another.</summary>
     private Errand? FinishCollecting() =>
-        _pursuit.Node is { } node && IsWorthFetching(node) && DistanceTo(node) < 2 * HomeRadius ? Pursue("collect", node, PickupReach - 1) : null;
+        _pursuit.Node is { } node && IsWorthFetching(node) && DistanceTo(node) < 2 * HomeRadius
+            ? Pursue("collect", node, PickupReach - 1)
+            : null;
 
     // What lies within reach comes flying by itself.
     private bool IsWorthFetching(Node node) =>
-        node.Active && DistanceTo(node) > PickupReach && !_givenUp.Contains(node) && node.Get<ProviderItem>() is { IsCanBePickedUp: true };
+        node.Active && DistanceTo(node) > PickupReach && !_givenUp.Contains(node)
+            && node.Get<ProviderItem>() is { IsCanBePickedUp: true };
 
     /// <summary>Gives up on what it has been after for too long: it may lie behind a fence.</summary>
     private Errand Pursue(string purpose, Node node, float reach)

@@ -12,7 +12,10 @@ public static class PlayVerb
             DefaultValueFactory = _ => int.MaxValue,
         };
         var noVideos = new Option<bool>("--no-videos") { Description = "No rewarded video is ever ready." };
-        var restart = new Option<float?>("--restart-every") { Description = "Quit and start again after this many seconds, from block 1 on." };
+        var restart = new Option<float?>("--restart-every")
+        {
+            Description = "Quit and start again after this many seconds, from block 1 on.",
+        };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var trace = new Option<bool>("--trace") { Description = "Print a line for each quest, for balancing." };
         fps.Validators.Add(result =>
@@ -21,7 +24,8 @@ public static class PlayVerb
                 result.AddError("--fps must be from 10 to 240.");
         });
 
-        return Verb.Create("play", "Plays the quest chain with the pointer.", [until, noVideos, restart, fps, trace], (session, arguments, report) =>
+        return Verb.Create("play", "Plays the quest chain with the pointer.", [until, noVideos, restart, fps, trace],
+            (session, arguments, report) =>
         {
             session.FrameTime = 1f / arguments.GetValue(fps);
             var run = new Playthrough(session)

@@ -77,7 +77,10 @@ public sealed class Playthrough(Session session)
             (_longestQuest, _longestQuestIndex) = (seconds, _quest);
 
         if (seconds > StallSeconds)
-            throw new PlaytestException($"Stalled in quest {quest}: {_bot.Doing} at {Game.Player.Position}, {Game.Player.CurrentState}. {Summary()}");
+        {
+            throw new PlaytestException(
+                $"Stalled in quest {quest}: {_bot.Doing} at {Game.Player.Position}, {Game.Player.CurrentState}. {Summary()}");
+        }
 
         if (quest <= _quest)
             return;
@@ -88,10 +91,12 @@ public sealed class Playthrough(Session session)
     }
 
     private string Summary() =>
-        $"level {_level} ({Game.PlayerModel.Experience}) branch {Game.Mutations.CurrentBranch.Id}.{Game.Mutations.CurrentBranch.Level}"
+        $"level {_level} ({Game.PlayerModel.Experience})"
+        + $" branch {Game.Mutations.CurrentBranch.Id}.{Game.Mutations.CurrentBranch.Level}"
         + $" hp {Game.Player.Health.MaxHealth} bite {Game.PlayerModel.GetParameterValue(PlayerUpgrade.Parameter.Damage)}"
         + $" meat {Game.Meat}/{Game.Statistics.MeatCount} mutagen {Game.Mutagen}/{Game.Statistics.MutagenCount}"
         + $" army {Game.UnitsManager.SpidersCount} ({Game.ArmyController.CounterValue}) lost {Game.Statistics.SpidersDeaths}"
         + $" camps {Game.Statistics.CampCount} enemies {Game.UnitsManager.HumansCount} deaths {_deaths}; mostly "
-        + string.Join(", ", _secondsSpent.OrderByDescending(entry => entry.Value).Take(4).Select(entry => $"{entry.Key} {entry.Value:0}"));
+        + string.Join(", ", _secondsSpent.OrderByDescending(entry => entry.Value).Take(4)
+            .Select(entry => $"{entry.Key} {entry.Value:0}"));
 }

@@ -2,7 +2,9 @@ using Spinneret.Playtest.Sessions;
 
 namespace Spinneret.Playtest.Bots;
 
-/// <summary>Answers whatever the game puts in front of the player: advertisements, dialogs, the level-up screen, offers.</summary>
+/// <summary>
+/// Answers whatever the game puts in front of the player: advertisements, dialogs, the level-up screen, offers.
+/// </summary>
 public sealed class Prompts(Session session, Hand hand)
 {
     /// <summary>A player who likes videos still lets most offers pass.</summary>
@@ -28,7 +30,11 @@ public sealed class Prompts(Session session, Hand hand)
     private Button?[]? Blocking()
     {
         if (session.Stage.Publisher.Ads.Showing is { } ad)
-            return ad.SecondsLeft > 0 ? [] : [.. session.All<HouseAdView>().Take(1).SelectMany(view => new[] { view.DoneButton, view.CloseButton })];
+        {
+            return ad.SecondsLeft <= 0 && session.All<HouseAdView>().FirstOrDefault() is { } view
+                ? [view.DoneButton, view.CloseButton]
+                : [];
+        }
 
         if (Game.DialogsManager.OpenDialogs is [.., var dialog])
         {
@@ -52,7 +58,8 @@ public sealed class Prompts(Session session, Hand hand)
         if (Game.GamePaused || (session.Seconds < _nextVideo && Game.SkipitsRVTickets == 0))
             return false;
 
-        if (!(screen.AdIcon.IsActive && hand.Tap(screen.AdIcon.Button)) && !(screen.HoleAdButton.IsActive && hand.Tap(screen.HoleAdButton.Button)))
+        if (!(screen.AdIcon.IsActive && hand.Tap(screen.AdIcon.Button))
+            && !(screen.HoleAdButton.IsActive && hand.Tap(screen.HoleAdButton.Button)))
             return false;
 
         _nextVideo = session.Seconds + SecondsBetweenVideos;

@@ -66,7 +66,8 @@ public sealed class Shopper(Session session, Hand hand)
 
         return Army.SpiderModels
             .Where(model => !model.IsMaxLevel && model.UnlockLevel <= Game.PlayerModel.Level && CanSpare([PriceOf(model)]))
-            .Where(model => !model.IsLocked || (Game.OvipositorModel.IsOvipositorActive && !Game.UnitsManager.IsBossDefeatedNeeded(model.Type)))
+            .Where(model => !model.IsLocked
+                || (Game.OvipositorModel.IsOvipositorActive && !Game.UnitsManager.IsBossDefeatedNeeded(model.Type)))
             .MinBy(model => PriceOf(model).Count);
     }
 
@@ -86,7 +87,8 @@ public sealed class Shopper(Session session, Hand hand)
         var eggsWanted = Game.QuestManager.CurrentQuest?.Type == QuestType.PlantEgg;
         return Army.GetAvailableSpiders()
             .Join(s_mix, model => model.Type, entry => entry.Type, (model, entry) => (Model: model, entry.Share))
-            .Where(each => (kinds.Count(type => type == each.Model.Type) + 0.5f) * each.Model.RequiredSlots < each.Share * Army.MaxArmySize)
+            .Where(each =>
+                (kinds.Count(type => type == each.Model.Type) + 0.5f) * each.Model.RequiredSlots < each.Share * Army.MaxArmySize)
             .OrderBy(each => eggsWanted ? each.Model.RequiredSlots : -each.Model.RequiredSlots)
             .Select(each => (SpiderType?)each.Model.Type)
             .FirstOrDefault();
@@ -99,15 +101,17 @@ public sealed class Shopper(Session session, Hand hand)
             ? id
             : null;
 
-    private static BranchButton? BetterBranch(EvolutionScreen? page) => Game.Mutations.CurrentBranch is { Id: 0, Level: >= 3 } or { IsLastLevel: true }
-        ? page?.Branches.Buttons.FirstOrDefault(button =>
-            button is { IsLive: true, State: BranchButtonType.Ready } && button.BranchId > Game.Mutations.CurrentBranch.Id)
-        : null;
+    private static BranchButton? BetterBranch(EvolutionScreen? page) =>
+        Game.Mutations.CurrentBranch is { Id: 0, Level: >= 3 } or { IsLastLevel: true }
+            ? page?.Branches.Buttons.FirstOrDefault(button =>
+                button is { IsLive: true, State: BranchButtonType.Ready } && button.BranchId > Game.Mutations.CurrentBranch.Id)
+            : null;
 
     private bool BuyUpgrade(UpgradesDialog page) =>
         UpgradeToBuy() is { } parameter && hand.Tap(page.ItemOf(parameter)?.PriceButton.Button);
 
-    private bool BuyKind(ArachnariumScreen page) => KindToBuy() is { } model && hand.Tap(page.UnitOf(model.Type).BuyButton.Button);
+    private bool BuyKind(ArachnariumScreen page) =>
+        KindToBuy() is { } model && hand.Tap(page.UnitOf(model.Type).BuyButton.Button);
 
     private bool Breed(OvipositorScreen page) => NestToBuy() is { } id
         ? hand.Tap(page.Nests.Rows[id].BuyButton)
@@ -125,5 +129,6 @@ public sealed class Shopper(Session session, Hand hand)
         return true;
     }
 
-    private bool Toggle(TabView page) => hand.Tap(Game.GameScreen.ButtonTabs.First(tab => tab.View == page).Button.Button, PageSeconds);
+    private bool Toggle(TabView page) =>
+        hand.Tap(Game.GameScreen.ButtonTabs.First(tab => tab.View == page).Button.Button, PageSeconds);
 }

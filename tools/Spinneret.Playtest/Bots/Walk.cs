@@ -43,7 +43,8 @@ public sealed class Walk(Hand hand, Random dice)
     }
 
     private Vector3 NextCorner(Vector3 from, Vector3 goal) =>
-        Vector3.Distance(from, goal) > PlainSight && Stage.Current.Navigation.FindPath(from, goal, NavigationWorld.AllAreas, _corners)
+        Vector3.Distance(from, goal) > PlainSight
+            && Stage.Current.Navigation.FindPath(from, goal, NavigationWorld.AllAreas, _corners)
             ? _corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, from) > CornerReach, goal)
             : goal;
 }

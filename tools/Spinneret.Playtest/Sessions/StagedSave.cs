@@ -31,7 +31,8 @@ public static class StagedSave
         save.Potions.Heal = 3;
         save.Player.MutationBranches = [new() { Level = 4, Experience = tuning.Branches[0].BonesPerLevel[3] }];
         save.Player.ParameterUpgrades =
-            [.. tuning.Upgrades.Select(each => new ParameterUpgradeData { ParameterType = each.Type, ParameterLevel = each.MaxLevel / 2 })];
+            [.. tuning.Upgrades.Select(each =>
+                new ParameterUpgradeData { ParameterType = each.Type, ParameterLevel = each.MaxLevel / 2 })];
         save.RecruitsData = new() { [SpiderType.ScorpionRecruit] = true, [SpiderType.BeetleRecruit] = true };
         foreach (var kind in tuning.Army.Adults)
         {

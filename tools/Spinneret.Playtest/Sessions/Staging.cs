@@ -19,7 +19,8 @@ public static class Staging
         }
 
         public void RunUntilLoaded() =>
-            session.RunUntil(() => GameManager.Instance is { Initialized: true, QuestManager.IsQuestslineInitalized: true }, "the world");
+            session.RunUntil(() => GameManager.Instance is { Initialized: true, QuestManager.IsQuestslineInitalized: true },
+                "the world");
 
         public void RunUntilInControl()
         {

@@ -47,7 +47,9 @@ public static class EffectModels
         },
         Spark(Gold, Ember) with { Rate = 6, Lifetime = (0.6f, 0.8f), Size = (0.2f, 0.3f), Speed = (3, 5), Spread = (0, 25) });
 
-    /// <summary>Goes on: motes that drift up over all the ground in view, so that an empty meadow is not a still picture.</summary>
+    /// <summary>
+    /// Goes on: motes that drift up over all the ground in view, so that an empty meadow is not a still picture.
+    /// </summary>
     public static Node Motes() => Effect("Motes",
         Flare(White, Yellow) with
         {

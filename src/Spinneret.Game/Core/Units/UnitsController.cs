@@ -7,7 +7,9 @@ public enum Fraction
     Human,
 }
 
-/// <summary>A list of things that can be attacked, and the questions of which is nearest. Of two equally near, the older wins.</summary>
+/// <summary>
+/// A list of things that can be attacked, and the questions of which is nearest. Of two equally near, the older wins.
+/// </summary>
 public class UnitsController
 {
     private readonly List<IHealth> _units = [];
@@ -43,7 +45,8 @@ public class UnitsController
         foreach (var unit in _units)
         {
             var offset = unit.Position - position;
-            if (offset.LengthSquared() < best && unit.IsWithin(position, radius) && Vectors.AngleBetween(forward, offset) < fieldOfView / 2)
+            if (offset.LengthSquared() < best && unit.IsWithin(position, radius)
+                && Vectors.AngleBetween(forward, offset) < fieldOfView / 2)
                 (nearest, best) = (unit, offset.LengthSquared());
         }
 
