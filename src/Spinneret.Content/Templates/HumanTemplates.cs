@@ -10,6 +10,9 @@ public static class HumanTemplates
 {
     private const float Radius = 0.45f;
 
+    // Brims reach well beyond the shoulders.
+    private const float HatRoom = 1.35f;
+
     // At life size a human is lost between the player's legs.
     private const float Scale = 1.18f;
 
@@ -54,6 +57,7 @@ public static class HumanTemplates
             BlinkColor = UnitParts.BlinkColor,
         };
         var unit = UnitParts.AddTo(root, Radius, health, EffectModels.Blood());
+        unit.Agent.Radius *= HatRoom;
         return root.Add(human(rig, new(unit.Agent, rig.Animator, rig.Body, health, unit.Blood)
         {
             Tuning = tuning,

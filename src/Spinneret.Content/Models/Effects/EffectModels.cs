@@ -24,7 +24,7 @@ public static class EffectModels
 
     /// <summary>Goes on.</summary>
     public static Node TorchFire() => Effect("TorchFire",
-        Flare(Flame, Ember) with
+        Tongue(Flame, Ember) with
         {
             Burst = 2,
             Rate = 22,
@@ -36,7 +36,7 @@ public static class EffectModels
 
     /// <summary>Goes on.</summary>
     public static Node Burning() => Effect("Burning",
-        Flare(Flame, Ember) with
+        Tongue(Flame, Ember) with
         {
             Burst = 4,
             Rate = 28,

@@ -13,6 +13,10 @@ internal static class Specks
     private static readonly Mesh s_ball = new MeshBuilder().Paint(0xc8a8a8, 0xffffff).Ball(default, 0.5f, 7, 4).Build();
     private static readonly Mesh s_chip = new MeshBuilder().Flat().Ellipsoid(default, new(0.35f, 0.35f, 0.7f), 4, 2).Build();
 
+    private static readonly Mesh s_tongue = new MeshBuilder().Paint(0xffffff, 0xff9470)
+        .Lathe(default, [new(0, -0.35f), new(0.42f, -0.05f), new(0.26f, 0.5f), new(0, 1.5f)], 5)
+        .Build();
+
     // Turned to the game's camera, which never changes its angle.
     private static readonly Mesh s_cross = new MeshBuilder()
         .At(default, new(50, 30, 0), facing => facing.Card(default, 1, 0.32f).Card(default, 0.32f, 1))
@@ -32,9 +36,12 @@ internal static class Specks
     /// <summary>Shaded balls: smoke, dust, drops.</summary>
     public static ParticleStyle Puff(int color) => new(s_ball, s_lit) { StartColor = Color.Hex(color), Growth = (0.5f, 1, 0) };
 
-    /// <summary>Shining balls: flames, flashes.</summary>
+    /// <summary>Shining balls: flashes, motes.</summary>
     public static ParticleStyle Flare(int from, int to) =>
         new(s_ball, s_bright) { StartColor = Color.Hex(from), EndColor = Color.Hex(to), Growth = (0.6f, 1, 0) };
+
+    /// <summary>Upright tongues of fire.</summary>
+    public static ParticleStyle Tongue(int from, int to) => Flare(from, to) with { Mesh = s_tongue };
 
     /// <summary>Shining streaks along their flight.</summary>
     public static ParticleStyle Spark(int from, int to) => Flare(from, to) with { Mesh = s_chip, FacesTravel = true };

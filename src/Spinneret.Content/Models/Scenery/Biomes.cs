@@ -156,8 +156,8 @@ public static class Biomes
         var (rock, cinders) = (Stones.Boulder(0x33262e, 0x75585a), Litter.Pebbles(0x2b2029, 0x5e4a4f));
         return new()
         {
-            Ground = Color.Hex(0x94525e),
-            Accent = Color.Hex(0x693f5c),
+            Ground = Color.Hex(0x7d5068),
+            Accent = Color.Hex(0x5c3f63),
             Road = Color.Hex(0xcc9a85),
             EndsInCliffs = true,
             Trees = [tree, tree, spires],
