@@ -1,5 +1,6 @@
 using Spinneret.Content.Models.Effects;
 using Spinneret.Content.Models.Items;
+using Spinneret.Content.Screens;
 using Spinneret.Content.Screens.Kit;
 using Spinneret.Game.World.Cages;
 
@@ -8,6 +9,7 @@ namespace Spinneret.Content.Templates;
 internal static class CageTemplate
 {
     private const int Walls = 4;
+    private const float LevelDrop = 105;
 
     public static SpiderCage Build(CagesTuning tuning)
     {
@@ -38,6 +40,8 @@ internal static class CageTemplate
 
         var level = rig.Root.AddChild(new Box("Level")).Sized(150, 54).Hidden();
         var text = level.AddPill().WithBorder(float.PositiveInfinity).AddLabel(TextStyle.Small).Stretched(16, 4);
-        return rig.Root.Add(new CagedSpider(kind, rig.Animator, level, text, panicInterval) { LevelFollowOffset = new(0, -105) });
+        level.Add(new FadesNearTop(level.Add(new CanvasGroup()), GameInterface.TopBand + LevelDrop));
+        return rig.Root.Add(
+            new CagedSpider(kind, rig.Animator, level, text, panicInterval) { LevelFollowOffset = new(0, -LevelDrop) });
     }
 }
