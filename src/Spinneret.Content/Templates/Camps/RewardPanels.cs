@@ -27,6 +27,7 @@ internal static class RewardPanels
         row.Add(new Image(Skins.Pill));
         var panel = root.Add(new RewardPanel(row) { FollowOffset = new(0, Lift) });
         root.Add(new FadesNearTop(root.Add(new CanvasGroup()), GameInterface.TopBand));
+        row.Add(new FadesOverPlayer(row.Add(new CanvasGroup())));
         return panel;
     }
 
