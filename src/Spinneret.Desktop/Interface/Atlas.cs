@@ -9,7 +9,9 @@ namespace Spinneret.Desktop.Interface;
 /// </summary>
 internal sealed unsafe class Atlas
 {
-    private const int Side = 4096;
+    // A quarter of the memory is enough for an ordinary window; the atlas grows the first time that it runs full.
+    private const int FirstSide = 2048;
+    private const int FullSide = 4096;
     private const int ShelfStep = 16;
 
     // Painted sizes go up in steps of √2, from a little above what is needed: between 1.3 and 1.85 texels a pixel,
@@ -24,18 +26,17 @@ internal sealed unsafe class Atlas
     private readonly Dictionary<(Drawing, float Scale), Rect> _pictures = [];
     private readonly Dictionary<(char, FontWeight, float Pixels, float Outline), (Rect Uv, Rect Bounds)> _letters = [];
     private readonly List<(int X, int Y, int Height)> _shelves = [];
+    private int _side;
     private int _usedHeight;
 
     public Atlas(Typefaces typefaces)
     {
         _typefaces = typefaces;
-        TextureId = Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Allocate(FirstSide);
         Clear();
     }
 
-    public uint TextureId { get; }
+    public uint TextureId { get; private set; }
 
     /// <summary>A patch of plain white.</summary>
     public Rect White { get; private set; }
@@ -45,6 +46,9 @@ internal sealed unsafe class Atlas
 
     public void Clear()
     {
+        if (IsFull && _side < FullSide)
+            Allocate(FullSide);
+
         _pictures.Clear();
         _letters.Clear();
         _shelves.Clear();
@@ -77,6 +81,15 @@ internal sealed unsafe class Atlas
     private static float Step(float needed) =>
         MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(needed, 0.01f) * Oversampling)) / 2);
 
+    private void Allocate(int side)
+    {
+        Rlgl.UnloadTexture(TextureId);
+        _side = side;
+        TextureId = Rlgl.LoadTexture(null, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(TextureId, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+    }
+
     // The result runs between the middles of the outermost texels, so neighbours never bleed in, and has a negative
     // height, because a bitmap's first row is its top.
     private Rect Store(SKBitmap bitmap)
@@ -91,7 +104,7 @@ internal sealed unsafe class Atlas
             }
 
             Rlgl.UpdateTexture(TextureId, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
-            return new(new Vector2(x + 0.5f, y + height - 0.5f) / Side, new Vector2(width - 1, 1 - height) / Side);
+            return new(new Vector2(x + 0.5f, y + height - 0.5f) / _side, new Vector2(width - 1, 1 - height) / _side);
         }
     }
 
@@ -100,7 +113,7 @@ internal sealed unsafe class Atlas
         for (var i = 0; i < _shelves.Count; i++)
         {
             var (x, y, room) = _shelves[i];
-            if (room >= height && room < height * 3 / 2 + ShelfStep && x + width <= Side)
+            if (room >= height && room < height * 3 / 2 + ShelfStep && x + width <= _side)
             {
                 _shelves[i] = (x + width, y, room);
                 return (x, y);
@@ -108,7 +121,7 @@ internal sealed unsafe class Atlas
         }
 
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (_usedHeight + shelfHeight > Side || width > Side)
+        if (_usedHeight + shelfHeight > _side || width > _side)
             return null;
 
         _shelves.Add((width, _usedHeight, shelfHeight));

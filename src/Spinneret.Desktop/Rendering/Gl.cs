@@ -136,6 +136,13 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find("glVertexAttribPointer");
 
+    /// <summary>Fills the bound buffer with what is drawn once.</summary>
+    public static void Stream<T>(int buffer, ReadOnlySpan<T> values) where T : unmanaged
+    {
+        fixed (T* first = values)
+            BufferData(buffer, values.Length * sizeof(T), first, StreamDraw);
+    }
+
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 
     // Windows exports only the oldest calls; the driver hands out the rest.

@@ -22,13 +22,13 @@ internal sealed unsafe class InstanceBuffer
     public void Upload(ReadOnlySpan<Instance> instances)
     {
         Rlgl.EnableVertexBuffer(_buffer);
-        fixed (Instance* first = instances)
-            Gl.BufferData(Gl.ArrayBuffer, instances.Length * sizeof(Instance), first, Gl.StreamDraw);
+        Gl.Stream(Gl.ArrayBuffer, instances);
     }
 
     public void Draw(in Batch batch, Stretches stretches)
     {
-        Point(batch.State.Mesh, batch.First);
+        batch.State.Mesh.Bind();
+        PointAt(batch.First);
         if (batch.State.Part is not { } part)
         {
             Gl.DrawElementsInstanced(Gl.Triangles, batch.State.Mesh.TriangleCount * 3, Gl.UnsignedInt, 0, batch.Count);
@@ -40,9 +40,9 @@ internal sealed unsafe class InstanceBuffer
             Gl.MultiDrawElements(Gl.Triangles, lengths + part.First, Gl.UnsignedInt, offsets + part.First, part.Count);
     }
 
-    private void Point(MeshBuffers mesh, int first)
+    /// <summary>Makes the vertex array that is bound read its instances from here on.</summary>
+    public void PointAt(int first)
     {
-        mesh.Bind();
         Rlgl.EnableVertexBuffer(_buffer);
         nint offset = first * sizeof(Instance);
         for (var i = 0; i < Instance.Attributes.Length; i++)

@@ -47,11 +47,8 @@ internal sealed unsafe class ShadowMap
         Gl.Clear(Gl.DepthBit);
         Rlgl.EnableVertexArray(_casters);
         Rlgl.EnableVertexBuffer(_corners);
-        fixed (Vector3* corners = casters.Corners)
-            Gl.BufferData(Gl.ArrayBuffer, casters.Corners.Length * sizeof(Vector3), corners, Gl.StreamDraw);
-
-        fixed (int* faces = casters.Faces)
-            Gl.BufferData(Gl.ElementBuffer, casters.Faces.Length * sizeof(int), faces, Gl.StreamDraw);
+        Gl.Stream(Gl.ArrayBuffer, casters.Corners);
+        Gl.Stream(Gl.ElementBuffer, casters.Faces);
 
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);

@@ -31,6 +31,8 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
 
     public DrawQueue Seen { get; } = new();
 
+    public SmallPieces SmallPieces { get; } = new();
+
     public Stretches Stretches { get; } = new();
 
     public ShadowCasters Casters { get; } = new();
@@ -39,6 +41,7 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
     {
         (Eye, Sun, _frustum) = (eye, sun, new(eye.ViewProjection));
         Stretches.Clear();
+        SmallPieces.Clear();
         Casters.Clear();
     }
 
@@ -78,11 +81,18 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
         if (!seen)
             return;
 
+        var rank = RankOf(blend, box, isParticle);
+        if (rank == Rank(Layer.Things) && SmallPieces.Takes(mesh, material))
+        {
+            SmallPieces.Add(mesh, world, material.BaseColor * tint, mirrored);
+            return;
+        }
+
         var texture = material.Texture is { } sprite ? textureOf(sprite) : 0;
         var isSheet = texture != 0 || (blend != Blend.Opaque && !material.Lit);
         var state = new DrawState(buffers, blend, texture, isSheet, mirrored) { Part = PartInView(buffers, world) };
         if (state.Triangles > 0)
-            Seen.Add(RankOf(blend, box, isParticle), state, new(world, material, tint));
+            Seen.Add(rank, state, new(world, material, tint));
     }
 
     private bool ShadesView(in Bounds box) =>

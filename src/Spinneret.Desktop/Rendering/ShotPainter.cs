@@ -11,6 +11,7 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
     private readonly ShaderProgram _textured = new(shaderFolder, "surface", smooth ? "SMOOTH" : "QUICK", "TEXTURED");
     private readonly ShadowMap _shadowMap = new(smooth ? 2048 : 1024);
     private readonly InstanceBuffer _instances = new();
+    private readonly SmallPieceDrawer _smallPieces = new();
 
     /// <summary>Leaves the target bound, with the shot's depth in it, and everything else as Rlgl expects it.</summary>
     public void Paint(Shot shot, Target target, Color background)
@@ -51,7 +52,10 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
 
         // What is blended is pulled towards the eye, so that a decal wins against the very surface it lies on.
         Gl.PolygonOffset(-1, -4);
-        (Blend Blend, uint Texture)? look = null;
+        var look = (Blend: Blend.Opaque, Texture: 0u);
+        SetLook(look.Blend, look.Texture);
+        _smallPieces.Draw(shot.SmallPieces);
+        counts.Add(shot.SmallPieces.Faces.Length / 3);
         foreach (var batch in shot.Seen.Batches)
         {
             if (look != (batch.State.Blend, batch.State.Texture))

@@ -17,6 +17,7 @@ public sealed class Animator : Component
     private Playhead[] _layers = [];
     private int[] _parameters = [];
     private Vector3? _lastPosition;
+    private bool _isAtRest;
 
     /// <param name="pieces">The nodes that clips pose, by index. Where they are now is their rest.</param>
     public Animator(AnimatorController controller, IEnumerable<Node> pieces)
@@ -63,20 +64,20 @@ public sealed class Animator : Component
     public void SetInteger(string name, int value)
     {
         if (_controller.TryGetSlot(name, out var slot))
-            _parameters[slot] = value;
+            (_parameters[slot], _isAtRest) = (value, false);
     }
 
     public void SetLayerWeight(int layer, float weight)
     {
         if (layer < _layers.Length)
-            _layers[layer].Weight = weight;
+            (_layers[layer].Weight, _isAtRest) = (weight, false);
     }
 
     /// <summary>Back to the first state, with every parameter and weight cleared.</summary>
     public void Reset()
     {
         Array.Clear(_parameters);
-        (_lastPosition, GroundSpeed) = (null, 0);
+        (_lastPosition, GroundSpeed, _isAtRest) = (null, 0, false);
         foreach (var layer in _layers)
             layer.Rewind();
     }
@@ -100,6 +101,10 @@ public sealed class Animator : Component
 
     internal void Advance(float seconds)
     {
+        // The fallen soon outnumber the living, and nothing but a new order stirs them.
+        if (_isAtRest)
+            return;
+
         var position = Position with { Y = 0 };
         var distance = Vector3.Distance(position, _lastPosition ?? position);
         _lastPosition = position;
@@ -107,8 +112,15 @@ public sealed class Animator : Component
             GroundSpeed = Scalar.Lerp(GroundSpeed, distance / seconds, seconds * SpeedSettling);
 
         var scale = Node.WorldMatrix.Z.Length();
+        var isAtRest = _layers[0].HasEnded;
         foreach (var layer in _layers)
+        {
             layer.Advance(seconds, scale > 0.01f ? distance / scale : 0, GroundSpeed > SlowestWalk, _parameters);
+            isAtRest &= layer == _layers[0] ? layer.HasEnded : layer.Weight <= 0;
+        }
+
+        if (isAtRest)
+            (_lastPosition, GroundSpeed, _isAtRest) = (null, 0, true);
     }
 
     protected override void OnEnable() => Stage.Current.Animation.Animators.Add(this);

@@ -14,6 +14,9 @@ internal sealed class Playhead(AnimatorLayer layer)
 
     public float Weight { get; set; }
 
+    /// <summary>It holds the last pose of a guarded state, such as a death.</summary>
+    public bool HasEnded => State.Guarded && !State.Clip.Loops && _rounds >= 1 && _former is null;
+
     public void Rewind() => (State, _former, _rounds, _age, Weight) = (layer.States[0], null, 0, 0, 0);
 
     public void Advance(float seconds, float distance, bool moving, int[] parameters)

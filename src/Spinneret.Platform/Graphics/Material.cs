@@ -10,6 +10,9 @@ public enum Blend
 /// <summary>How a mesh is coloured. Colours travel with each instance, so a copy costs no draw call.</summary>
 public sealed class Material
 {
+    /// <summary>From this <see cref="BandPosition"/> on, either way, the band has left the mesh.</summary>
+    public const float BandGone = 1.1f;
+
     public Blend Blend { get; init; }
 
     /// <summary>Takes the sun and shadows; otherwise its colours are shown as they are.</summary>
@@ -35,10 +38,7 @@ public sealed class Material
     /// <summary>"_Power": how strongly the surface glows in its own colour; 0 is not at all.</summary>
     public float Power { get; set; }
 
-    /// <summary>
-    /// "_Pos": where a bright, swollen band lies along the mesh, from -1 at v = 0 to 1 at v = 1. From 1.1 on, either
-    /// way, it has left the mesh.
-    /// </summary>
+    /// <summary>"_Pos": where a bright, swollen band lies along the mesh, from -1 at v = 0 to 1 at v = 1.</summary>
     public float BandPosition { get; set; } = -2;
 
     public Material Copy() => (Material)MemberwiseClone();

@@ -27,6 +27,9 @@ public sealed class Collider : Component
 
     public ColliderRole Role { get; }
 
+    /// <summary>For a trigger: what it has no contact with. Saying so here spares the test of their shapes.</summary>
+    public Predicate<Collider>? Ignores { get; set; }
+
     internal Hull Hull { get; private set; }
 
     internal Bounds Bounds { get; private set; }

@@ -49,8 +49,12 @@ public sealed class Sweeper
         var start = end with { Center = end.Center - move };
         _met.Clear();
         Stage.Current.Physics.FindNear(start.Bounds.With(end.Bounds), _near);
+        var (from, reach) = (start.Bounds.Center, start.Bounds.Size / 2 + new Vector3(Bite));
         foreach (var other in _near)
         {
+            if (!new Bounds(other.Bounds.Min - reach, other.Bounds.Max + reach).IsCrossedBy(from, move))
+                continue;
+
             if (!Stage.Current.Physics.Triggers.Sees(_trigger, other) || start.Meets(other.Hull, move) is not { } share)
                 continue;
 

@@ -33,7 +33,8 @@ internal sealed class TriggerContacts(PhysicsWorld world)
     }
 
     public bool Sees(Collider trigger, Collider other) =>
-        trigger.Node != other.Node && world.LayersMeet(trigger.Node.Layer, other.Node.Layer);
+        trigger.Node != other.Node && world.LayersMeet(trigger.Node.Layer, other.Node.Layer)
+        && trigger.Ignores?.Invoke(other) != true;
 
     public void Step()
     {

@@ -14,7 +14,7 @@ public class Node(string name = "Node")
     private Quaternion _worldRotation;
 
     /// <summary>The first move since the world pose was last read. Listeners only take note: the tree is not ready.</summary>
-    internal event Action? Moved;
+    public event Action? Moved;
 
     public string Name { get; set; } = name;
 

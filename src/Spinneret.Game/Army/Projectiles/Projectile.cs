@@ -35,6 +35,9 @@ public abstract class Projectile : PoolableObject
     {
         _sweeper = new(Trigger);
         Trigger.Entered += Touch;
+
+        // In a battle most of what a shot passes is its own side or the fallen.
+        Trigger.Ignores = other => other.Node.Get<Walker>() is { } unit && (unit.IsDead || !IsEnemy(unit));
     }
 
     protected override void OnFrame()

@@ -13,29 +13,33 @@ public enum Fraction
 public class UnitsController
 {
     private readonly List<IHealth> _units = [];
+    private readonly UnitPlaces _places = new();
 
     public ListView<IHealth> Units => new(_units);
 
     public virtual int UnitsCount => _units.Count;
 
-    public void Add(IHealth unit) => _units.SafeAdd(unit);
+    public void Add(IHealth unit)
+    {
+        if (_units.Contains(unit))
+            return;
 
-    public void Remove(IHealth unit) => _units.SafeRemove(unit);
+        _units.Add(unit);
+        _places.Add(unit);
+    }
+
+    public void Remove(IHealth unit)
+    {
+        if (_units.IndexOf(unit) is not (>= 0 and var index))
+            return;
+
+        _units.RemoveAt(index);
+        _places.RemoveAt(index);
+    }
 
     /// <param name="withRadius">Whether only what is within the radius counts.</param>
-    public IHealth? GetNearest(Vector3 origin, float radius, bool withRadius, Type? excluded = null)
-    {
-        IHealth? nearest = null;
-        var best = float.PositiveInfinity;
-        foreach (var unit in _units)
-        {
-            var distance = Vector3.DistanceSquared(origin, unit.Position);
-            if (distance < best && (!withRadius || unit.IsWithin(origin, radius)) && excluded?.IsInstanceOfType(unit) != true)
-                (nearest, best) = (unit, distance);
-        }
-
-        return nearest;
-    }
+    public IHealth? GetNearest(Vector3 origin, float radius, bool withRadius, Type? excluded = null) =>
+        _places.GetNearest(origin, withRadius ? radius : float.PositiveInfinity, excluded);
 
     public IHealth? GetNearestInFOV(Node origin, float radius, float fieldOfView)
     {

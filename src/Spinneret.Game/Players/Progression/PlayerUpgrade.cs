@@ -3,6 +3,8 @@ namespace Spinneret.Game.Players.Progression;
 /// <summary>The bought levels of one parameter.</summary>
 public sealed class PlayerUpgrade(UpgradeTuning tuning)
 {
+    private IReadOnlyList<CurrencyPrice>? _prices;
+
     /// <summary>Stored as integers, and named to analytics and in text keys. The two times are tenths of a second.</summary>
     public enum Parameter
     {
@@ -23,12 +25,12 @@ public sealed class PlayerUpgrade(UpgradeTuning tuning)
 
     public Parameter Type => tuning.Type;
 
-    public int UpgradeLevel { get; private set; }
+    public int UpgradeLevel { get; private set => (field, _prices) = (value, null); }
 
     public bool IsMax => UpgradeLevel >= tuning.MaxLevel;
 
     /// <summary>What the next level costs: every tier whose window holds the present one.</summary>
-    public IReadOnlyList<CurrencyPrice> Prices =>
+    public IReadOnlyList<CurrencyPrice> Prices => _prices ??=
     [
         .. tuning.UpgradePrice
             .Where(tier => tier.FromLevel <= UpgradeLevel && UpgradeLevel < tier.ToLevel)
