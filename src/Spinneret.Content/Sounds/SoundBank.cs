@@ -1,4 +1,3 @@
-using Spinneret.Game.Core.Sounds;
 using static Spinneret.Content.Sounds.Timbre;
 
 namespace Spinneret.Content.Sounds;

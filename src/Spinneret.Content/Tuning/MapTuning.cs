@@ -1,6 +1,4 @@
 using System.ComponentModel.DataAnnotations;
-using Spinneret.Game.World.Camps;
-using Spinneret.Game.World.Zones;
 
 namespace Spinneret.Content.Tuning;
 

@@ -99,6 +99,7 @@ public sealed class SaveTests
         };
         var limits = LoadingScene.LimitsOf(TestGame.Tuning) with
         {
+            PlayerLevels = new([0, 100, 200]),
             BranchLevels = new Dictionary<int, ExperienceTable> { [1] = new([0, 20, 50, 100]) },
         };
 

@@ -1,5 +1,4 @@
 using Spinneret.Content.Models.Creatures.Players;
-using Spinneret.Game.Core;
 using Spinneret.Game.Players.Legs;
 using Spinneret.Platform.Tests;
 

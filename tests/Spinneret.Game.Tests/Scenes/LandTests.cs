@@ -1,7 +1,6 @@
 using Spinneret.Content;
 using Spinneret.Content.Scenes.Landscape;
 using Spinneret.Content.Tuning;
-using Spinneret.Game.World.Zones;
 using Spinneret.Platform.Tests;
 
 namespace Spinneret.Game.Tests.Scenes;

@@ -1,5 +1,4 @@
 using Spinneret.Content.Sounds;
-using Spinneret.Game.Core.Sounds;
 
 namespace Spinneret.Game.Tests.Sounds;
 

@@ -11,10 +11,6 @@ public sealed class Planner(Session session)
     private const float PickupReach = 4.9f;
     private const float RetreatShare = 0.3f;
 
-    private readonly Node[] _pickupPools =
-        [.. PoolManager.Instance.Node.Children.Where(node => node.Name == $"{PoolType.Pickup}_Container")
-            .SelectMany(node => node.Children)];
-
     private readonly HashSet<Node> _givenUp = [];
     private (Node? Node, double Since) _pursuit;
     private bool _isRetreating;
@@ -142,8 +138,8 @@ public sealed class Planner(Session session)
             ? Pursue("wrap", body.Node, Bite)
             : null;
 
-    private Errand? Collect(float radius, bool withBones = true) => _pickupPools
-        .SelectMany(pool => pool.Children)
+    private Errand? Collect(float radius, bool withBones = true) => session.PickupsAbout()
+        .Select(item => item.Node)
         .Where(node => IsWorthFetching(node) && DistanceTo(node) < radius && (withBones || node.Get<Bone>() is null))
         .MinBy(DistanceTo) is { } nearest
         ? Pursue("collect", nearest, PickupReach - 1)

@@ -1,5 +1,4 @@
 using Spinneret.Content.Models.Scenery;
-using Spinneret.Game.World.Camps;
 
 namespace Spinneret.Content.Models.Camps;
 

@@ -1,5 +1,3 @@
-using Spinneret.Game.Army.Humans;
-
 namespace Spinneret.Content.Models.Humans;
 
 /// <summary>The humans' controllers, which differ only in how the tool is used.</summary>

@@ -1,5 +1,3 @@
-using Spinneret.Game.Army.Humans;
-
 namespace Spinneret.Content.Models.Humans;
 
 /// <param name="Root">Carries the animator and the skin controller; it hangs under the node that travels.</param>

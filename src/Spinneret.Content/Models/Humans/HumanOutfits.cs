@@ -1,5 +1,3 @@
-using Spinneret.Game.Army.Humans;
-
 namespace Spinneret.Content.Models.Humans;
 
 /// <summary>Torso, head and hat of each kind, as one mesh. From above the hat is most of a human, so no two are alike.</summary>

@@ -1,5 +1,3 @@
-using Spinneret.Game.Army.Humans;
-
 namespace Spinneret.Content.Models.Humans;
 
 /// <summary>What each kind holds: gripped at the origin, pointing up, its edge (or a gun's underside) towards +z.</summary>

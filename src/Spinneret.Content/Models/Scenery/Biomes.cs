@@ -1,5 +1,3 @@
-using Spinneret.Game.World.Zones;
-
 namespace Spinneret.Content.Models.Scenery;
 
 public static class Biomes

@@ -1,6 +1,5 @@
 using Spinneret.Content.Models.Scenery;
 using Spinneret.Content.Tuning;
-using Spinneret.Game.World.Zones;
 
 namespace Spinneret.Content.Scenes.Landscape;
 

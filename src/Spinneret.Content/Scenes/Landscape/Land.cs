@@ -1,5 +1,4 @@
 using Spinneret.Content.Tuning;
-using Spinneret.Game.Core;
 
 namespace Spinneret.Content.Scenes.Landscape;
 

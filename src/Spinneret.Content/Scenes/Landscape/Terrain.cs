@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Spinneret.Content.Models.Scenery;
 using Spinneret.Content.Tuning;
-using Spinneret.Game.World.Zones;
 
 namespace Spinneret.Content.Scenes.Landscape;
 

@@ -1,4 +1,3 @@
-using Spinneret.Content.Models.Camps;
 using Spinneret.Content.Models.Effects;
 using Spinneret.Content.Screens;
 using Spinneret.Content.Tuning;

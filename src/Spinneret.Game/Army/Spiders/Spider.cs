@@ -1,5 +1,3 @@
-using Spinneret.Game.Army.Spiders.States;
-
 namespace Spinneret.Game.Army.Spiders;
 
 /// <summary>One of the army. It books its places while it lives, unless it was freed from a cage.</summary>

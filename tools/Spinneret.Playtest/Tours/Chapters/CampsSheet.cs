@@ -1,6 +1,5 @@
 using Spinneret.Content.Models.Building;
 using Spinneret.Content.Models.Camps;
-using Spinneret.Game.World.Camps;
 
 namespace Spinneret.Playtest.Tours.Chapters;
 

@@ -1,5 +1,4 @@
 using Spinneret.Content.Models.Humans;
-using Spinneret.Game.Army.Humans;
 
 namespace Spinneret.Playtest.Tours.Chapters;
 

@@ -1,4 +1,3 @@
-using Spinneret.Game.Core;
 using Spinneret.Game.Players.Legs;
 using Spinneret.Game.Players.Skins;
 
