@@ -9,9 +9,10 @@ namespace Spinneret.Desktop.Interface;
 /// </summary>
 internal sealed unsafe class Atlas
 {
-    // A quarter of the memory is enough for an ordinary window; the atlas grows the first time that it runs full.
+    // When the atlas runs full it grows, as far as the window's size calls for.
     private const int FirstSide = 2048;
     private const int FullSide = 4096;
+    private const float SidePerScreenHeight = 2.75f;
     private const int ShelfStep = 16;
 
     // Painted sizes go up in steps of √2, from a little above what is needed: between 1.3 and 1.85 texels a pixel,
@@ -33,7 +34,7 @@ internal sealed unsafe class Atlas
     {
         _typefaces = typefaces;
         Allocate(FirstSide);
-        Clear();
+        Clear(0);
     }
 
     public uint TextureId { get; private set; }
@@ -44,10 +45,11 @@ internal sealed unsafe class Atlas
     /// <summary>Something found no room: the atlas must be cleared and the frame painted again.</summary>
     public bool IsFull { get; private set; }
 
-    public void Clear()
+    public void Clear(float screenPixelHeight)
     {
-        if (IsFull && _side < FullSide)
-            Allocate(FullSide);
+        var side = Math.Min(FullSide, (int)(screenPixelHeight * SidePerScreenHeight));
+        if (side > _side)
+            Allocate(side);
 
         _pictures.Clear();
         _letters.Clear();

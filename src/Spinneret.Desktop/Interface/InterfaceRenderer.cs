@@ -48,7 +48,7 @@ internal sealed class InterfaceRenderer
         Paint(stage, screenPixelHeight);
         if (_atlas.IsFull)
         {
-            _atlas.Clear();
+            _atlas.Clear(screenPixelHeight);
             Paint(stage, screenPixelHeight);
         }
 

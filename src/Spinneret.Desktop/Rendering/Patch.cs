@@ -8,7 +8,7 @@ namespace Spinneret.Desktop.Rendering;
 /// </summary>
 internal sealed class Patch
 {
-    private const float Side = 5;
+    private const float Side = 3.5f;
     private const float NarrowestSplit = 12;
 
     private Patch(Mesh mesh, int[] indices, int firstIndex)

@@ -53,10 +53,12 @@ public static class PickupModels
         .Build();
 
     /// <summary>Hangs one of the meshes under a pick-up, and returns the body that the pick-up spins.</summary>
-    public static Node AddPickupBody(this Node pickup, Mesh mesh) => pickup.AddPiece("Body", mesh, s_loot);
+    /// <remarks>Skulls and bones lie in heaps, where their shadows would cost much and show little.</remarks>
+    public static Node AddPickupBody(this Node pickup, Mesh mesh) =>
+        pickup.AddPiece("Body", mesh, s_loot, castsShadow: mesh != Skull && mesh != Bone);
 
     private static MeshBuilder Knuckle(this MeshBuilder mesh, float y, float radius = 0.13f) =>
-        mesh.Mirrored(half => half.Ball(new(radius * 0.7f, y, 0), radius, 5, 3));
+        mesh.Mirrored(half => half.Ball(new(radius * 0.7f, y, 0), radius, 4, 3));
 
     // Three claw marks on a darker field.
     private static void CoinFace(MeshBuilder mesh)
