@@ -57,7 +57,7 @@ public sealed class OvipositorTests
     {
         using var game = WithOneHaven(Growing(0, 90));
         var egg = Ovipositor.OvipositorHavens[0].HavenWrapper.Egg;
-        var warrior = Army.GetModelByType(SpiderType.Warrior);
+        var warrior = Army.GetModelByType(SpiderType.Warrior)!;
         for (var i = 0; i < 5 && Model.CouldAddToBuildQueue; i++)
         {
             Army.ChangeSlots(warrior.RequiredSlots);
