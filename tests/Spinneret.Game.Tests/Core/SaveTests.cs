@@ -151,7 +151,7 @@ public sealed class SaveTests
         mutations.AddExperience(7);
         mutations.ChangeBranch(1);
         game.Manager.PlayerUpgrades.UpgradeLevelUp(PlayerUpgrade.Parameter.Regeneration);
-        army.GetModelByType(SpiderType.Warrior).IncreaseLevel();
+        army.GetModelByType(SpiderType.Warrior)!.IncreaseLevel();
         game.Session.PutSpider(SpiderType.Warrior, default).SetCageSpider();
         game.Session.PutSpider(SpiderType.Warrior, default);
         game.Manager.UnitsManager.GetChild(SpiderType.Knight);

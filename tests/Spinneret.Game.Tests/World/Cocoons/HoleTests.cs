@@ -73,6 +73,20 @@ public sealed class HoleTests
         Assert.Equal(5, MeatOfOneCocoon(game));
     }
 
+    [Fact]
+    public void All_the_meat_of_the_hole_comes_to_a_player_who_stands_at_its_rim()
+    {
+        using var game = TestGame.At(12, level: 3);
+        game.Session.PutPlayer(Lip, settleSeconds: 1);
+        var before = game.Manager.Meat;
+
+        for (var cocoon = 0; cocoon < 8; cocoon++)
+            Nest.Hole.AddCocoon();
+        game.RunSeconds(6);
+
+        Assert.Equal(8 * Nest.Hole.MeatPerCocoon, game.Manager.Meat - before);
+    }
+
     private static TestGame AtAnOffer()
     {
         var game = TestGame.At(12, level: 3);

@@ -57,7 +57,7 @@ public sealed class OvipositorTests
     {
         using var game = WithOneHaven(Growing(0, 90));
         var egg = Ovipositor.OvipositorHavens[0].HavenWrapper.Egg;
-        var warrior = Army.GetModelByType(SpiderType.Warrior);
+        var warrior = Army.GetModelByType(SpiderType.Warrior)!;
         for (var i = 0; i < 5 && Model.CouldAddToBuildQueue; i++)
         {
             Army.ChangeSlots(warrior.RequiredSlots);
@@ -89,8 +89,8 @@ public sealed class OvipositorTests
         using var game = WithOneHaven(Growing(0, 90));
         foreach (var kind in (SpiderType[])[SpiderType.Warrior, SpiderType.Knight])
         {
-            Army.GetModelByType(kind).IncreaseLevel();
-            Army.ChangeSlots(Army.GetModelByType(kind).RequiredSlots);
+            Army.GetModelByType(kind)!.IncreaseLevel();
+            Army.ChangeSlots(Army.GetModelByType(kind)!.RequiredSlots);
             Model.AddToBuildQueue(kind);
         }
 
