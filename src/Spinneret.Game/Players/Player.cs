@@ -79,12 +79,6 @@ public sealed class Player : GameComponent, IHealth, ISpider
         Game.Meat >= area.MeatRemainder && Game.Mutagen >= area.MutagenRemainder
         && Model.Level >= area.UnlockLevel && area.IsUnlocked;
 
-    public void ResetExperienceIfDead()
-    {
-        if (CurrentState is DeathState)
-            Model.ResetExperience();
-    }
-
     // The model and its parts end with the scene, as the player does, so nothing needs unsubscribing.
     protected override void OnCreate()
     {
