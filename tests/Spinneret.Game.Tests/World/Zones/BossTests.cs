@@ -19,7 +19,7 @@ public sealed class BossTests
         {
             var camp = Assert.Single(Manager.ZonesManager.Camps.OfType<BossCamp>());
             var recruit = kind == CampType.Beetles ? SpiderType.BeetleRecruit : SpiderType.ScorpionRecruit;
-            var (level, fallen) = (Manager.ArmyController.GetModelByType(recruit).Level, Manager.Statistics.CampCount);
+            var (level, fallen) = (Manager.ArmyController.GetModelByType(recruit)!.Level, Manager.Statistics.CampCount);
             Assert.Equal((kind, kind), (camp.Type, Manager.ZonesManager.MonstersZone.CampsType));
             camp.CoreStructures[0].GetDamage(100_000);
             Assert.False(camp.IsDead || Zone.DestroyedCamp.Active);
@@ -29,7 +29,7 @@ public sealed class BossTests
                 game.Session.TapWhenReady(Manager.DialogsManager.GetDialog<RewardDialog>()!.OkButton);
             game.RunUntil(() => Zone.DestroyedCamp.Active);
 
-            Assert.Equal(level + (isFirst ? 1 : 0), Manager.ArmyController.GetModelByType(recruit).Level);
+            Assert.Equal(level + (isFirst ? 1 : 0), Manager.ArmyController.GetModelByType(recruit)!.Level);
             Assert.Equal(fallen + 1, Manager.Statistics.CampCount);
             Assert.True(Manager.GameScreen.BossIcon.IsTimerActive);
             game.RunSeconds(0.1f);
