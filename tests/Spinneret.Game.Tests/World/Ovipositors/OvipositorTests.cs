@@ -40,6 +40,23 @@ public sealed class OvipositorTests
     }
 
     [Fact]
+    public void A_burning_egg_moved_into_it_burns_on_for_what_was_left_of_its_fire()
+    {
+        using var game = TestGame.At(quest: 20, level: 3, save => save.Nest.Eggs = [Growing(1, 90)]);
+        var egg = game.Manager.NestMediator.EggsController[1].HavenWrapper.Egg;
+        var fire = egg.Tuning.Fire;
+        egg.Burning();
+        game.RunSeconds(2.1f);
+
+        Ovipositor.Area.PayMeat(Ovipositor.Area.MeatRemainder);
+        var moved = Ovipositor.OvipositorHavens[1].HavenWrapper.Egg;
+        game.RunSeconds(1.3f);
+
+        Assert.False(moved.IsBurning || moved.FireParticle.Active);
+        Assert.Equal(egg.Tuning.Health - (fire.Damage * MathF.Ceiling(3 / fire.Interval)), moved.HealthHandler.Health);
+    }
+
+    [Fact]
     public void It_rises_under_its_buyer_without_trapping_them_and_then_opens_its_page()
     {
         using var game = TestGame.At(quest: 20, level: 3, save => save.Currency.Meat = 500);
