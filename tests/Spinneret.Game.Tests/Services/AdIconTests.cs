@@ -70,6 +70,23 @@ public sealed class AdIconTests
     }
 
     [Fact]
+    public void A_reward_whose_dialog_cannot_open_is_credited_at_once()
+    {
+        using var game = TestGame.At(quest: 9);
+        var icon = game.Manager.GameScreen.AdIcon;
+        game.RunUntil(() => icon.IsActive);
+        var meat = game.Manager.Meat;
+        game.Manager.DialogsManager.ClearDialogs();
+
+        game.Session.Tap(icon.Button.Box);
+        game.Session.WatchAd();
+
+        Assert.Equal((meat + 20, false), (game.Manager.Meat, game.Manager.GamePaused));
+        game.Restart();
+        Assert.Equal(meat + 20, game.Manager.Meat);
+    }
+
+    [Fact]
     public void An_offer_left_alone_goes_after_ten_seconds_and_the_next_comes_a_minute_later()
     {
         using var game = TestGame.At(quest: 9);

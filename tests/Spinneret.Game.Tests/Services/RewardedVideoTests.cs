@@ -45,6 +45,22 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void A_ticket_pays_while_a_video_runs_and_the_video_keeps_its_own_answer()
+    {
+        using var game = TestGame.At(quest: 9);
+        var ads = game.Manager.RewardAdsWrapper;
+        ads.Request(RewardAdType.Cage, () => _answers.Add("video reward"), () => _answers.Add("video none"));
+        game.Manager.ChangeSkipitsRVTickets(1);
+
+        Request(ads);
+        Assert.Equal(["reward"], _answers);
+        Assert.Equal(0, game.Manager.SkipitsRVTickets);
+
+        game.Session.WatchAd();
+        Assert.Equal(["reward", "video reward"], _answers);
+    }
+
+    [Fact]
     public void A_request_that_cannot_run_fails_and_takes_nobody_elses_reward()
     {
         using var game = TestGame.From(StagedSave.At(TestGame.Tuning, 9), expectErrors: true);

@@ -41,6 +41,24 @@ public sealed class HoleTests
     }
 
     [Fact]
+    public void A_running_bonus_outlasts_a_restart_and_time_away_counts_against_it()
+    {
+        using var game = AtAnOffer();
+        game.Session.Tap(game.Manager.GameScreen.HoleAdButton.Button.Box);
+        game.Session.WatchAd();
+        Assert.Equal(Hole.ButtonState.Bonus, Nest.Hole.State);
+
+        game.Restart(away: TimeSpan.FromSeconds(60));
+        game.RunUntil(() => Nest.Hole.State == Hole.ButtonState.Bonus, 10);
+        Assert.Equal(10, MeatOfOneCocoon(game));
+        game.RunUntil(() => Nest.Hole.State == Hole.ButtonState.Hidden, 180 - 60);
+
+        game.Restart();
+        game.RunSeconds(10);
+        Assert.Equal(Hole.ButtonState.Hidden, Nest.Hole.State);
+    }
+
+    [Fact]
     public void A_video_closed_early_resumes_the_game_and_withdraws_the_offer()
     {
         using var game = AtAnOffer();

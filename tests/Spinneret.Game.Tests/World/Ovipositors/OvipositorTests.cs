@@ -101,6 +101,31 @@ public sealed class OvipositorTests
     }
 
     [Fact]
+    public void A_restart_keeps_the_queue_and_its_bookings_and_an_older_save_without_one_still_loads()
+    {
+        using var game = WithOneHaven(Growing(0, 90));
+        foreach (var kind in (SpiderType[])[SpiderType.Warrior, SpiderType.Knight])
+        {
+            Army.GetModelByType(kind)!.IncreaseLevel();
+            Army.ChangeSlots(Army.GetModelByType(kind)!.RequiredSlots);
+            Model.AddToBuildQueue(kind);
+        }
+
+        game.RunSeconds(2);
+        var booked = Army.BookedCapacity;
+
+        game.Restart();
+        Assert.Equal([SpiderType.Warrior, SpiderType.Knight], Model.BuildQueue);
+        Assert.Equal(booked, Army.BookedCapacity);
+
+        var text = game.Preferences.GetString(SaveDataObjectPrefs.PrefsKey).Replace(",\"buildQueue\":[1,2]", "");
+        game.Session.StartFresh(preferences => preferences.SetString(SaveDataObjectPrefs.PrefsKey, text));
+        game.Session.RunUntilInControl();
+        Assert.Empty(Model.BuildQueue);
+        Assert.Equal(booked - 3, Army.BookedCapacity);
+    }
+
+    [Fact]
     public void Its_mouth_is_over_each_haven_when_the_egg_drops()
     {
         using var game = WithOneHaven(new());
