@@ -51,12 +51,22 @@ saved() { jq -er ".PrefsSaves | fromjson | $1" "$data/prefs.json"; }
 
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 
-# stop_game SIGNAL: the game must exit 0, having printed nothing and logged no error.
+# A machine without an audio device is told so on stderr, once, and the log says the same.
+silent_line="Spinneret: no audio device: the game is silent"
+
+# stop_game SIGNAL: the game must exit 0, having printed nothing but the silence line and logged no error.
 stop_game() {
   kill "-$1" "$pid"
   await "the game to end" has_ended
   wait "$pid" || fail "exit code $? on SIG$1"
   pid=
-  [[ ! -s $scratch/stdout && ! -s $scratch/stderr ]] || fail "the game printed: $(cat "$scratch/stdout")"
+  said_only_silence "$scratch/stdout" "$scratch/stderr"
   ! grep ' ERROR ' "$data/log.txt" || fail "the game logged an error"
+}
+
+# said_only_silence STDOUT STDERR: nothing on stdout, and on stderr the silence line alone where the last start found no device.
+said_only_silence() {
+  local expected=
+  ! grep ' info  Spinneret [0-9]' "$data/log.txt" | tail -n 1 | grep -qF "${silent_line#Spinneret: }" || expected=$silent_line
+  [[ ! -s $1 && $(cat "$2") == "$expected" ]] || fail "the game printed: $(cat "$1" "$2")"
 }
