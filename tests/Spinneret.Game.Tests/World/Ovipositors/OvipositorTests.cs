@@ -89,8 +89,8 @@ public sealed class OvipositorTests
         using var game = WithOneHaven(Growing(0, 90));
         foreach (var kind in (SpiderType[])[SpiderType.Warrior, SpiderType.Knight])
         {
-            Army.GetModelByType(kind).IncreaseLevel();
-            Army.ChangeSlots(Army.GetModelByType(kind).RequiredSlots);
+            Army.GetModelByType(kind)!.IncreaseLevel();
+            Army.ChangeSlots(Army.GetModelByType(kind)!.RequiredSlots);
             Model.AddToBuildQueue(kind);
         }
 
