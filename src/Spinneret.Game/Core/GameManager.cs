@@ -6,6 +6,7 @@ public sealed class GameManager : SingleInstance<GameManager>
     private const int FrameRate = 60;
 
     private bool _isSaveLocked;
+    private bool _isSaveDue;
 
     public static event Action? OnMeatCountChanged;
 
@@ -192,6 +193,16 @@ public sealed class GameManager : SingleInstance<GameManager>
 
     protected override void OnFrame() => AnalyticsWrapper.TrackSessionDuration((float)GameTime.RealNow);
 
+    // A step of progress reaches the disk at the end of its frame, once whatever it set off has happened too.
+    protected override void OnAfterFrame()
+    {
+        if (!_isSaveDue)
+            return;
+
+        _isSaveDue = false;
+        Save(forceSave: true);
+    }
+
     protected override void OnSuspend() => Save(forceSave: true);
 
     protected override void OnQuit() => Save(forceSave: false);
@@ -207,6 +218,25 @@ public sealed class GameManager : SingleInstance<GameManager>
             yield return Wait.Frame;
 
         EventsManager.OnPauseGame += PauseGame;
+        KeepProgress();
         Load();
     }
+
+    // Otherwise a crash would lose everything since the last focus change, purchase or quit.
+    private void KeepProgress()
+    {
+        Quest.OnCompleted += SaveSoon;
+        PlayerModel.OnPreLevelUp += SaveSoon;
+        PlayerModel.OnLevelUp += SaveSoon;
+        WhenDestroyed(() =>
+        {
+            Quest.OnCompleted -= SaveSoon;
+            PlayerModel.OnPreLevelUp -= SaveSoon;
+            PlayerModel.OnLevelUp -= SaveSoon;
+        });
+    }
+
+    private void SaveSoon(Quest completed) => SaveSoon();
+
+    private void SaveSoon() => _isSaveDue = true;
 }

@@ -63,9 +63,15 @@ public sealed class ArmyController(
     public void ArmySizeIncrease(Vector3 from, int count, bool fromWorld, bool increaseAdditionalSize) =>
         OnArmySizeIncrease?.Invoke(from, count, fromWorld, increaseAdditionalSize);
 
-    /// <summary>An egg or a hatchling of no particular kind becomes the first one.</summary>
-    public SpiderModel GetModelByType(SpiderType type) =>
-        type == SpiderType.Child ? _spidersModels[0] : _spidersModels.First(model => model.Type == type);
+    /// <summary>An egg or a hatchling of no particular kind becomes the first one. A kind not in the groups has none.</summary>
+    public SpiderModel? GetModelByType(SpiderType type)
+    {
+        var model = type == SpiderType.Child ? _spidersModels[0] : Array.Find(_spidersModels, model => model.Type == type);
+        if (model is null)
+            Log.Error($"The army has no spider of the kind {type}.");
+
+        return model;
+    }
 
     public GroupData GroupOf(SpiderModel model) => groupsData.First(group => group.SpiderModels.Contains(model));
 
