@@ -16,13 +16,18 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
 
     private SmoothTarget? _film;
 
+    // A portrait is copied out of this as soon as it is read, so every one of them shares it.
+    private byte[]? _pixels;
+
     /// <summary>Not to be called in the middle of a pass: it binds a target of its own.</summary>
     public unsafe Drawing Photograph(Portrait portrait)
     {
         Compose([.. Showing(portrait.Model())], Rotations.FromAngles(portrait.ViewAngles.X, 180 + portrait.ViewAngles.Y, 0));
         _film ??= new(Side, Side);
         painter.Value.Paint(shot, _film.Target, Color.Clear);
-        var pixels = _film.ReadPixels();
+        _pixels ??= new byte[_film.ByteCount];
+        _film.ReadPixels(_pixels);
+        var pixels = _pixels.AsSpan();
         if (portrait.Grey)
             DrainColour(pixels);
 
