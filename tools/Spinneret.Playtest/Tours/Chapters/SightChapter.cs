@@ -1,0 +1,38 @@
+using Spinneret.Content.Scenes;
+using Spinneret.Playtest.Sessions;
+
+namespace Spinneret.Playtest.Tours.Chapters;
+
+/// <summary>The spider where something could hide it, and the labels that follow it about.</summary>
+public sealed class SightChapter() : Chapter("sight")
+{
+
+    // Along the ground, away from the camera.
+    private static Vector3 Away => Vector3.Normalize(-CameraRig.Offset with { Y = 0 });
+
+    public override void Visit(Tour tour)
+    {
+        var session = tour.Session;
+        session.StartFrom(StagedSave.At(session.Game.Tuning, quest: 14, level: 2));
+        var grove = session.All<Collider>()
+            .Where(collider => collider.Node.Name == "Round" && collider.Position.Length() is > 14 and < 45)
+            .MaxBy(Reach)!;
+        StandBehind(tour, grove, "behind-tree");
+
+        session.StartFrom(StagedSave.Late(session.Game.Tuning, quest: 33, level: 7));
+        var hut = session.All<CampStructure>().SelectMany(structure => structure.Node.GetAllBelow<Collider>())
+            .Where(collider => collider.Role == ColliderRole.Solid).MinBy(collider => collider.Position.Length());
+        if (hut is not null)
+            StandBehind(tour, hut, "behind-hut");
+    }
+
+    // How far the cover reaches from its middle, away from the camera.
+    private static float Reach(Collider cover) =>
+        Vector3.Distance(cover.ClosestPoint(cover.Position + Away * 30) with { Y = 0 }, cover.Position with { Y = 0 });
+
+    private static void StandBehind(Tour tour, Collider cover, string name)
+    {
+        tour.Session.PutPlayer(cover.Position + Away * (Reach(cover) + 0.6f), settleSeconds: 3);
+        tour.Photograph(name);
+    }
+}
