@@ -7,6 +7,8 @@ namespace Spinneret.Playtest.Tours.Chapters;
 public sealed class SightChapter() : Chapter("sight")
 {
 
+    private static GameManager Manager => GameManager.Instance;
+
     // Along the ground, away from the camera.
     private static Vector3 Away => Vector3.Normalize(-CameraRig.Offset with { Y = 0 });
 
@@ -24,6 +26,22 @@ public sealed class SightChapter() : Chapter("sight")
             .Where(collider => collider.Role == ColliderRole.Solid).MinBy(collider => collider.Position.Length());
         if (hut is not null)
             StandBehind(tour, hut, "behind-hut");
+
+        Ovipositor(tour);
+    }
+
+    // Bought with the spider on its price, it comes out of the ground beside the two nests.
+    private static void Ovipositor(Tour tour)
+    {
+        var session = tour.Session;
+        session.StartFrom(StagedSave.At(session.Game.Tuning, quest: 21, level: 4));
+        var ovipositor = Manager.NestMediator.Ovipositor;
+        session.PutPlayer(ovipositor.Position + Vector3.UnitX * 0.5f, settleSeconds: 2);
+        ovipositor.Area.Purchase(withAnimation: true);
+        session.RunSeconds(1.5f);
+        tour.Photograph("ovipositor-rising");
+        session.RunSeconds(2.5f);
+        tour.Photograph("ovipositor-risen");
     }
 
     // How far the cover reaches from its middle, away from the camera.
