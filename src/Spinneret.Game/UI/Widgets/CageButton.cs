@@ -26,8 +26,12 @@ public sealed class CageButton(Button rewardButton, Box timerRect, Label timeTex
     }
 
     /// <summary>Over its cage, and clear of the spider.</summary>
-    public void SetPosition(Node target) => ((Box)Node).AnchoredPosition = _clearance.Place(
-        Game.UIManager.WorldToCanvasPosition(target.Position) + followOffset, rewardButton.Box.Size * (ShownScale / 2));
+    public void SetPosition(Node target)
+    {
+        var box = (Box)Node;
+        var cover = PlayerClearance.Covered(box.Position, rewardButton.Box, timerRect);
+        box.AnchoredPosition = _clearance.Place(Game.UIManager.WorldToCanvasPosition(target.Position) + followOffset, cover);
+    }
 
     public void UpdateTime(float seconds) => _clock.Show(seconds);
 

@@ -50,8 +50,12 @@ public sealed class HoleAdButton(Button button, Label buttonTimer, Box bonusTime
     public void UpdateTimer(float seconds, bool isButtonTimer) => (isButtonTimer ? _buttonClock : _bonusClock).Show(seconds);
 
     /// <summary>A canvas position. The button and the timer keep clear of the spider that stands at the hole.</summary>
-    public void SetPosition(float x, float y) => ((Box)Node).AnchoredPosition =
-        _clearance.Place(new Vector2(x, y) + followOffset, Vector2.Max(button.Box.Size, bonusTimer.Size) / 2);
+    public void SetPosition(float x, float y)
+    {
+        var (box, clock) = ((Box)Node, (Box)buttonTimer.Node.Parent!);
+        var cover = PlayerClearance.Covered(box.Position, button.Box, clock, bonusTimer);
+        box.AnchoredPosition = _clearance.Place(new Vector2(x, y) + followOffset, cover);
+    }
 
     protected override void OnCreate()
     {

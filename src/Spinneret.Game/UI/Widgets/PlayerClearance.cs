@@ -15,15 +15,26 @@ public sealed class PlayerClearance
 
     private Vector2 _shift;
 
-    /// <summary>Where to put a thing of this half size, in canvas points, that would stand at a position.</summary>
-    public Vector2 Place(Vector2 position, Vector2 halfSize)
+    /// <summary>Where to put a thing that would stand at a position, in canvas points.</summary>
+    /// <param name="cover">What it covers, from the position.</param>
+    public Vector2 Place(Vector2 position, Rect cover)
     {
-        var target = ShiftFor(position, halfSize);
+        var target = ShiftFor(position + cover.Center, cover.Size / 2);
         _shift = Vector2.Lerp(_shift, target, 1 - MathF.Exp(-Sharpness * GameTime.RealDelta));
         return position + _shift;
     }
 
-    /// <summary>The shift that clears a thing of this half size at a position, or none.</summary>
+    /// <summary>What covers all of these boxes, from a point of the canvas's space.</summary>
+    public static Rect Covered(Vector3 from, params ReadOnlySpan<Box> boxes)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var box in boxes)
+            (min, max) = (Vector2.Min(min, box.WorldRect.Min), Vector2.Max(max, box.WorldRect.Max));
+
+        return new(min - from.AsVector2(), max - min);
+    }
+
+    /// <summary>The shift that clears a thing of this half size around a point, or none.</summary>
     public static Vector2 ShiftFor(Vector2 position, Vector2 halfSize)
     {
         var (centre, reach) = SpiderOnCanvas();

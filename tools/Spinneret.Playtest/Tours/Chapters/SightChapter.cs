@@ -28,6 +28,33 @@ public sealed class SightChapter() : Chapter("sight")
             StandBehind(tour, hut, "behind-hut");
 
         Ovipositor(tour);
+        AtTheHole(tour);
+        FullInFlight(tour);
+    }
+
+    // Behind the hole as the camera sees it, where its offer would stand over the spider.
+    private static void AtTheHole(Tour tour)
+    {
+        var session = tour.Session;
+        session.StartFrom(StagedSave.At(session.Game.Tuning, quest: 12, level: 3));
+        var hole = Manager.NestMediator.Hole;
+        session.RunUntil(() => hole.State == Hole.ButtonState.Visible, "the hole's offer", limitSeconds: 90);
+        session.PutPlayer(hole.Position + Away * 3.5f, settleSeconds: 2);
+        tour.Photograph("hole-offer");
+    }
+
+    // The label stays over the spider while the camera flies to show something far away.
+    private static void FullInFlight(Tour tour)
+    {
+        var session = tour.Session;
+        session.StartFrom(StagedSave.At(session.Game.Tuning, quest: 14, level: 2));
+        Manager.UIManager.ShowFullText(Manager.Player.Body);
+        session.RunSeconds(1);
+        var far = Manager.Node.AddChild(new Node("Far away"));
+        far.Position = Manager.Player.Position + Vector3.Normalize(Away + Vector3.UnitX) * 12;
+        Manager.QuestManager.Tutorial.EnableTutorialCamera(far, time: 3);
+        session.RunSeconds(1);
+        tour.Photograph("full-in-flight");
     }
 
     // Bought with the spider on its price, it comes out of the ground beside the two nests.
