@@ -58,9 +58,10 @@ public sealed class Player : GameComponent, IHealth, ISpider
 
     public float DamageRadiusModifier => 1;
 
+    /// <summary>Nothing hurts the spider while a scene holds it: it could not fight back, and it would die too late.</summary>
     public void GetDamage(int damage)
     {
-        if (Health.IsDead || Health.IsInvincible)
+        if (Health.IsDead || Health.IsInvincible || CurrentState is IScene)
             return;
 
         Health.ChangeHealth(-damage);

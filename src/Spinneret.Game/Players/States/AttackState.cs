@@ -37,7 +37,8 @@ public class AttackState(Player player) : PlayerState<IHealth>(player)
             }
         }
 
-        if (Target is Human)
+        // One that was taken out of the world, as a camp clears its ground, got away as far as the count goes.
+        if (Target is Human { HealthHandler.IsDead: true, Node.IsLive: true })
             Game.Statistics.AddKilledHumans(1);
 
         Request<IdleState>();

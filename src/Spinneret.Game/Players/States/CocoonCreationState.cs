@@ -52,6 +52,6 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
         }
 
         if (Player.Stack.IsFull)
-            Game.UIManager.ShowFullText(Player.Body.Position);
+            Game.UIManager.ShowFullText(Player.Body);
     }
 }
