@@ -85,6 +85,27 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_boss_lair_is_no_lab_to_destroy_and_a_glance_skips_camps_that_are_falling()
+    {
+        using var game = TestGame.At(28, level: 7, save =>
+            save.Zones = [new() { Type = ZoneType.Monsters }, new() { Type = ZoneType.Boss, Lab = 1 }]);
+        var (camera, panel) = (game.Quests.TutorialProps.TutorialCamera, Manager.DialogsManager.GetDialog<QuestDialog>()!);
+        game.RunSeconds(6);
+        var lair = Assert.Single(Manager.ZonesManager.Camps.OfType<BossCamp>());
+        game.Session.Tap(panel.Button.Box);
+        game.RunSeconds(0.2f);
+        Assert.NotSame(lair.Node, camera.Follow);
+
+        Manager.EventsManager.RaiseActionWithParam(lair);
+        Assert.Equal(QuestState.Active, game.Quests.CurrentQuest!.State);
+
+        var camps = Manager.ZonesManager.Camps.Where(camp => camp.Variant != CampVariant.Lab).ToList();
+        Assert.NotEmpty(camps);
+        camps.ForEach(camp => camp.Death());
+        Assert.False(game.Quests.Tutorial.ShowRandomCamp(CampVariant.Small));
+    }
+
+    [Fact]
     public void A_raider_carries_a_cocoon_from_the_barn_to_its_burrow()
     {
         using var game = TestGame.At(22, level: 4, save => save.Nest.CocoonsCount = 1);
