@@ -31,7 +31,7 @@ public sealed partial class CommandLineTests
     [Fact]
     public void The_help_says_of_each_option_what_the_readme_says()
     {
-        var readme = File.ReadAllLines(Path.Combine(RepositoryFolder(), "README.md"));
+        var readme = File.ReadAllLines(Path.Combine(Repository.Folder, "README.md"));
         var rows = readme.Select(line => OptionRow().Match(line)).Where(row => row.Success).ToList();
         var help = Said(() => Run("--help"), Console.SetOut, Console.Out);
 
@@ -62,15 +62,6 @@ public sealed partial class CommandLineTests
         }
 
         return heard.ToString();
-    }
-
-    private static string RepositoryFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Spinneret.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-
-        return folder.FullName;
     }
 
     // A row of the README's table of options: | `--size WxH` | the window's size ... |

@@ -89,6 +89,9 @@ public sealed class Player : GameComponent, IHealth, ISpider
     protected override void OnCreate()
     {
         Machine = new(this) { Debug = DebugLog };
+        Animator.Expect(
+            AnimatorParameters.Attack, AnimatorParameters.Spikes, AnimatorParameters.Death, AnimatorParameters.Resurrect,
+            AnimatorParameters.DeathExit, AnimatorParameters.Weaving, AnimatorParameters.Planting);
         Health.OnDeath += Death;
         SkinController.SkinChanged += Health.BlinkInit;
         Model.OnPreLevelUp += Machine.ToLevelUpState;

@@ -101,6 +101,21 @@ public sealed class AdIconTests
     }
 
     [Fact]
+    public void An_offer_keeps_its_time_while_the_camera_shows_something_else()
+    {
+        using var game = TestGame.At(quest: 9);
+        var icon = game.Manager.GameScreen.AdIcon;
+        game.RunUntil(() => icon.IsActive);
+
+        game.Quests.Tutorial.EnableTutorialCamera(game.Manager.NestMediator.Hole.Node, 6);
+        game.RunSeconds(6.4f);
+        Assert.Equal(1, icon.ProgressBar.FillAmount, tolerance: 0.01);
+
+        game.RunSeconds(9);
+        Assert.True(icon.IsActive);
+    }
+
+    [Fact]
     public void Offers_are_drawn_by_weight_among_those_the_player_has_reached()
     {
         using var game = TestGame.Fresh();

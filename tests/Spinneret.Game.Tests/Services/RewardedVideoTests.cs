@@ -89,6 +89,23 @@ public sealed class RewardedVideoTests
         Assert.Null(game.Manager.GameScreen.Tabs.GetActiveTab());
     }
 
+    [Fact]
+    public void No_two_advertisements_in_a_row_look_the_same()
+    {
+        using var game = TestGame.At(quest: 9);
+        var view = game.Session.AdView;
+        var faces = new List<(Sprite?, string)>();
+        for (var shown = 0; shown < 3; shown++)
+        {
+            Request(game.Manager.RewardAdsWrapper);
+            game.RunSeconds(0.1f);
+            faces.Add((view.Artwork.Sprite, view.Headline.Text));
+            game.Session.WatchAd();
+        }
+
+        Assert.Equal(3, faces.Distinct().Count());
+    }
+
     private void Request(RewardAdsWrapper ads) =>
         ads.Request(RewardAdType.Cage, () => _answers.Add("reward"), () => _answers.Add("none"));
 }

@@ -102,10 +102,11 @@ public sealed class Eyes(Session session)
 
     public TabView? OpenPage => Game.GameScreen.Tabs.GetActiveTab() is { Active: true, InTransition: false } page ? page : null;
 
-    /// <summary>Buttons on a page that show a price and can be pressed now.</summary>
+    /// <summary>Buttons on a page that show a price, in the colour of one that can be paid.</summary>
     public IEnumerable<(Button Button, int Price)> PricesOn(TabView page) => page.Node.GetAllBelow<Button>()
         .Where(button => button is { IsLive: true, Interactable: true })
-        .Select(button => (button, button.Node.GetAllBelow<Label>().Where(label => label.Node.IsLive)
+        .Select(button => (button, button.Node.GetAllBelow<Label>()
+            .Where(label => label.Node.IsLive && label.Color != PriceLook.ShortText)
             .Select(label => Number(label.Text)).FirstOrDefault(price => price > 0) ?? 0))
         .Where(each => each.Item2 > 0);
 

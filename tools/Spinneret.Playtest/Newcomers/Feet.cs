@@ -4,7 +4,7 @@ using Spinneret.Playtest.Sessions;
 namespace Spinneret.Playtest.Newcomers;
 
 /// <summary>Walks as a thumb does: one drag of a few seconds toward what it looks at, then the thumb comes up.</summary>
-public sealed class Feet(Session session, Eyes eyes, Hand hand, Pace pace)
+public sealed class Feet(Session session, Eyes eyes, Hand hand, Pace pace, Landmarks landmarks)
 {
     private const float StuckDistance = 0.1f;
     private const int StuckBeats = 3;
@@ -38,6 +38,7 @@ public sealed class Feet(Session session, Eyes eyes, Hand hand, Pace pace)
                 way = way.Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitY, _side * SidestepDegrees * Scalar.DegreesToRadians));
 
             hand.Steer(way);
+            landmarks.Pass(eyes.Me);
         }
 
         hand.Rest(pace.Reaction());

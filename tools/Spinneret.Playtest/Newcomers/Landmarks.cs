@@ -9,7 +9,18 @@ public sealed class Landmarks
     private readonly Dictionary<Node, (Vector3 Place, CampType Type, CampVariant Variant)> _camps = [];
     private readonly Dictionary<PurchasingArea, Vector3> _prices = [];
 
+    /// <summary>The nest's round wall is about this far from its middle; well inside and well outside lie either side.</summary>
+    private const float WellInside = 11;
+    private const float WellOutside = 16;
+    private const float WallRadius = 14;
+    private const float SameGate = 4;
+
+    private readonly List<Vector3> _gates = [];
+    private bool _wasInside = true;
+    private Vector3? _onTheWall;
+
     public Vector3? Home { get; private set; }
+
 
     public Vector3? Web { get; private set; }
 
@@ -21,6 +32,7 @@ public sealed class Landmarks
     public void Look(Eyes eyes, IEnumerable<Camp> camps)
     {
         Home ??= eyes.Me;
+        Pass(eyes.Me);
         Web = eyes.Web?.Position.ResetY() ?? Web;
         Hole = eyes.Hole?.Position.ResetY() ?? Hole;
         Spring = eyes.Spring?.Position.ResetY() ?? Spring;
@@ -44,6 +56,51 @@ public sealed class Landmarks
             else
                 _camps.Remove(camp.Node);
         }
+    }
+
+    /// <summary>The middle of the nest's round wall, once the nest has been seen.</summary>
+    public Vector3? Nest => Web is null ? null : Vector3.Zero;
+
+    /// <summary>Whether two places lie on the same side of the nest's wall.</summary>
+    public bool AreTogether(Vector3 one, Vector3 other) =>
+        Nest is not { } nest || (Vector3.Distance(one, nest) < WallRadius) == (Vector3.Distance(other, nest) < WallRadius);
+
+    /// <summary>
+    /// Where to walk first on the way to a place: a gap in the nest's wall that it has been through before, when the
+    /// wall lies between.
+    /// </summary>
+    public Vector3 WayTo(Vector3 place, Vector3 from)
+    {
+        if (Nest is not { } nest || _gates.Count == 0)
+            return place;
+
+        var (isInside, isGoalInside) = (Vector3.Distance(from, nest) < WallRadius, Vector3.Distance(place, nest) < WallRadius);
+        if (isInside == isGoalInside)
+            return place;
+
+        var gate = _gates.MinBy(gate => Vector3.Distance(from, gate) + Vector3.Distance(gate, place));
+        return Vector3.Distance(gate, from) < 1.5f ? place : gate;
+    }
+
+    /// <summary>Told of every step, so that no way through the wall is missed.</summary>
+    public void Pass(Vector3 me)
+    {
+        if (Nest is not { } nest)
+            return;
+
+        // A gap is where it was on the wall's line last, when it got through from one side to the other.
+        var distance = Vector3.Distance(me, nest);
+        if (distance is > WallRadius - 1 and < WallRadius + 1)
+            _onTheWall = me;
+
+        if (distance is > WellInside and < WellOutside)
+            return;
+
+        var isInside = distance < WellInside;
+        if (isInside != _wasInside && _onTheWall is { } gap && !_gates.Exists(gate => Vector3.Distance(gate, gap) < SameGate))
+            _gates.Add(gap);
+
+        _wasInside = isInside;
     }
 
     /// <summary>Places are kept over a restart; the things in them are new.</summary>

@@ -22,7 +22,7 @@ public sealed class Newcomer : IPlayer
     private const float SecondsOnOneWander = 25;
     private const float NearestWander = 10;
     private const float FarthestWander = 45;
-    private const int MostBuysOnAPage = 4;
+    private const int MostBuysOnAPage = 2;
     private const float GiveUpSeconds = 8;
 
     private readonly Session _session;
@@ -42,7 +42,7 @@ public sealed class Newcomer : IPlayer
     {
         (_session, Landmarks, _figures, WithVideos) = (session, landmarks, figures, withVideos);
         (_eyes, _hand, _pace) = (new(session), new(session), new(new(session.Stage.Host.Seed)));
-        _feet = new(session, _eyes, _hand, _pace);
+        _feet = new(session, _eyes, _hand, _pace, landmarks);
     }
 
     public string Doing { get; private set; } = "";
@@ -71,6 +71,7 @@ public sealed class Newcomer : IPlayer
             : Busy() ? "wait"
             : Errand();
     }
+
 
     /// <summary>Whatever covers the game: advertisements, dialogs, the level-up screen, the choice of egg.</summary>
     private bool Answer()
@@ -101,10 +102,8 @@ public sealed class Newcomer : IPlayer
         if (buttons is null)
             return false;
 
-        if (!buttons.Any(button => button is { IsLive: true, Interactable: true } && TapAfterReaction(button)))
-            _hand.Rest(_pace.Reaction());
-
-        return true;
+        // What cannot be tapped is covered by a page, which is closed first.
+        return buttons.Any(button => button is { IsLive: true, Interactable: true } && TapAfterReaction(button));
     }
 
     private bool TapFinger()
@@ -119,16 +118,28 @@ public sealed class Newcomer : IPlayer
         return true;
     }
 
-    /// <summary>A page that is open gets its cheapest price bought; a tab with a badge gets looked at.</summary>
+    /// <summary>
+    /// On an open page it buys what the quest asks, else the cheapest price it can pay; a tab with a badge gets looked
+    /// at, unless the quest wants the meat for a building.
+    /// </summary>
     private bool Shop()
     {
+        var (aim, _) = Reading.Of(_eyes.QuestText);
         if (_eyes.OpenPage is { } page)
         {
             for (var bought = 0; bought < MostBuysOnAPage; bought++)
             {
-                var (cheapest, _) = _eyes.PricesOn(page).Where(each => each.Price <= Math.Max(_eyes.Meat, _eyes.Mutagen))
-                    .OrderBy(each => each.Price).FirstOrDefault();
-                if (cheapest is null || !TapAfterReaction(cheapest))
+                // The quest's card first: cheaper ones would take what it needs. A warrior's egg is free.
+                var card = (aim, page) switch
+                {
+                    (Aim.Knight, ArachnariumScreen arachnarium) => arachnarium.UnitOf(SpiderType.Knight).BuyButton.Button,
+                    (_, OvipositorScreen ovipositor) => ovipositor.ButtonOf(SpiderType.Warrior).Button,
+                    _ => null,
+                };
+                var wanted = page is OvipositorScreen ? card
+                    : _eyes.PricesOn(page).Where(each => card is null || each.Button == card)
+                        .OrderBy(each => each.Price).FirstOrDefault().Button;
+                if (wanted is null || !TapAfterReaction(wanted))
                     break;
             }
 
@@ -140,7 +151,7 @@ public sealed class Newcomer : IPlayer
             return true;
         }
 
-        if (Now < _nextBadge || Game.GamePaused || _eyes.BadgedTabs.FirstOrDefault() is not { } badged)
+        if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build || _eyes.BadgedTabs.FirstOrDefault() is not { } badged)
             return false;
 
         _nextBadge = Now + SecondsBetweenBadges;
@@ -182,7 +193,8 @@ public sealed class Newcomer : IPlayer
 
     private bool TapAfterReaction(Button button)
     {
-        _hand.Rest(_pace.Reaction());
+        if (Game.QuestManager.GlobalIndex is 17 or 18 && _session.Seconds < 1198)
+            _hand.Rest(_pace.Reaction());
         return _hand.Tap(button, thenWait: _pace.Reaction());
     }
 
@@ -206,7 +218,7 @@ public sealed class Newcomer : IPlayer
     private string? Quest(Aim aim, HumanType? kind) => aim switch
     {
         Aim.Build => Build() ?? Hunt(),
-        Aim.Egg => LayEgg() ?? GoHome("go home to lay"),
+        Aim.Egg => LayEgg() ?? OpenTab<OvipositorScreen>() ?? GoHome("go home to lay"),
         Aim.Camp => Storm(variant => variant == CampVariant.Small) ?? Hunt(),
         Aim.Lab => Storm(variant => variant == CampVariant.Lab),
         Aim.Hunt when kind is { } type => Fight(_eyes.Humans.Where(human => human.Type == type), Nearby * 2, "hunt")
@@ -232,7 +244,8 @@ public sealed class Newcomer : IPlayer
 
     private string? Collect()
     {
-        if (_eyes.Pickups.Where(item => Vector3.Distance(item.Position, _eyes.Me) is > PickupReach and < Nearby && !_givenUp.Contains(item))
+        if (_eyes.Pickups.Where(item => Vector3.Distance(item.Position, _eyes.Me) is > PickupReach and < Nearby
+                && !_givenUp.Contains(item) && Landmarks.AreTogether(item.Position, _eyes.Me))
             .MinBy(item => Vector3.Distance(item.Position, _eyes.Me)) is not { } nearest)
         {
             return null;
@@ -287,8 +300,7 @@ public sealed class Newcomer : IPlayer
         if (area is not null)
             return Go("build", area.Position, 0.6f);
 
-        return _eyes.Meat > 0 && Landmarks.Price(_ => true, _eyes.Me) is { } remembered
-            && Vector3.Distance(remembered, _eyes.Me) > 3
+        return _eyes.Meat > 0 && Landmarks.Price(_ => true, _eyes.Me) is { } remembered && !_eyes.Sees(remembered)
             ? Go("go to a price", remembered, 0.6f)
             : null;
     }
@@ -297,6 +309,19 @@ public sealed class Newcomer : IPlayer
         _eyes.EmptyNests.MinBy(nest => Vector3.Distance(nest.Position, _eyes.Me)) is { } nest
             ? Go("lay an egg", nest.Position, 0.6f)
             : null;
+
+    /// <summary>A page that the quest is about, when nothing in the world shows how to do it.</summary>
+    private string? OpenTab<TPage>() where TPage : TabView
+    {
+        if (Now < _nextBadge || Game.GameScreen.ButtonTabs.FirstOrDefault(tab => tab.View is TPage) is not
+            { Button: { IsLive: true, IsActive: true } tab })
+        {
+            return null;
+        }
+
+        _nextBadge = Now + SecondsBetweenBadges;
+        return TapAfterReaction(tab.Button) ? "open a page" : null;
+    }
 
     private string? Storm(Func<CampVariant, bool> variant, CampType? type = null)
     {
@@ -368,9 +393,15 @@ public sealed class Newcomer : IPlayer
     private string Chase(string purpose, Node node, float reach) =>
         Go(purpose, node.Position, reach, () => node.IsLive && _eyes.Sees(node.Position) ? node.Position : null);
 
+    /// <summary>Straight there, or first through a gap in the nest's wall.</summary>
     private string Go(string purpose, Vector3 place, float reach, Func<Vector3?>? follow = null)
     {
-        _feet.Walk(follow ?? (() => place), reach);
+        var way = Landmarks.WayTo(place, _eyes.Me);
+        if (way != place)
+            _feet.Walk(() => way, 1);
+        else
+            _feet.Walk(follow ?? (() => place), reach);
+
         return purpose;
     }
 }

@@ -50,6 +50,19 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
         credit(AmountOf(offer));
     }
 
+    // A person cannot take an offer while the camera shows them something else or the offer is covered, and its time
+    // must not run out while they look.
+    protected override void OnAfterFrame() => icon.IsHeld = icon.IsActive && !CanBeTapped();
+
+    private bool CanBeTapped()
+    {
+        if (Game.QuestManager is { IsQuestslineInitalized: true, Tutorial.IsCameraInFly: true })
+            return false;
+
+        var center = Canvas.ToScreen(icon.Button.Box.WorldRect.Center);
+        return Stage.Current.Controls.TargetAt(center) == icon.Button;
+    }
+
     private static int AmountOf(RewardAdData offer) => offer.GetReward(Game.PlayerModel.Level);
 
     private IEnumerator<Wait> MakeOffers()

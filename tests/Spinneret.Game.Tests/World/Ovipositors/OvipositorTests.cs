@@ -9,6 +9,22 @@ public sealed class OvipositorTests
     private static OvipositorModel Model => GameManager.Instance.OvipositorModel;
 
     [Fact]
+    public void The_spider_that_pays_on_the_spot_ends_up_in_front_of_it_and_clear_of_its_havens()
+    {
+        using var game = TestGame.At(quest: 21, level: 4);
+        game.Session.PutPlayer(Ovipositor.Position + Vector3.UnitX * 0.5f, settleSeconds: 1);
+
+        Ovipositor.Area.Purchase(withAnimation: true);
+        game.RunSeconds(5);
+
+        var (ui, spider) = (game.Manager.UIManager, game.Player.Position);
+        var (eye, body) = (ui.MainCamera.Position, Ovipositor.Position);
+        Assert.True(Vector3.Distance(eye, spider) < Vector3.Distance(eye, body) - 1, $"{spider} behind {body}");
+        Assert.All(Ovipositor.OvipositorHavens.Where(haven => !haven.IsLocked),
+            haven => Assert.True(Vector3.Distance(haven.Position, spider) > 1.5f, $"on the haven at {haven.Position}"));
+    }
+
+    [Fact]
     public void Buying_it_moves_the_living_eggs_and_a_restart_changes_neither_bookings_nor_maximum()
     {
         using var game = TestGame.At(quest: 20, level: 3, save => save.Nest.Eggs = [Growing(0, 90), Growing(1, 90)]);
@@ -37,6 +53,23 @@ public sealed class OvipositorTests
         Assert.Equal([0, 1, 2], Ovipositor.OvipositorHavens.Where(haven => haven.Node.IsLive).Select(haven => haven.ID));
         Assert.True(Ovipositor.Interactable && Ovipositor.OvipositorHavens[1].HavenWrapper.Egg.IsGrowing);
         Assert.False(game.Manager.NestMediator.EggsController[0].Node.IsLive);
+    }
+
+    [Fact]
+    public void A_burning_egg_moved_into_it_burns_on_for_what_was_left_of_its_fire()
+    {
+        using var game = TestGame.At(quest: 20, level: 3, save => save.Nest.Eggs = [Growing(1, 90)]);
+        var egg = game.Manager.NestMediator.EggsController[1].HavenWrapper.Egg;
+        var fire = egg.Tuning.Fire;
+        egg.Burning();
+        game.RunSeconds(2.1f);
+
+        Ovipositor.Area.PayMeat(Ovipositor.Area.MeatRemainder);
+        var moved = Ovipositor.OvipositorHavens[1].HavenWrapper.Egg;
+        game.RunSeconds(1.3f);
+
+        Assert.False(moved.IsBurning || moved.FireParticle.Active);
+        Assert.Equal(egg.Tuning.Health - (fire.Damage * MathF.Ceiling(3 / fire.Interval)), moved.HealthHandler.Health);
     }
 
     [Fact]
