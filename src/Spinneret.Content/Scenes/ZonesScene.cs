@@ -125,6 +125,6 @@ public static class ZonesScene
         var burrow = AddPlace(parent, "Burrow", tuning.Map.Burrow);
         burrow.AddPiece("Mouth", Lairs.RaiderBurrow, s_scenery);
         var raids = tuning.Zones.Raids;
-        return burrow.Add(new RaiderSpawner(kind, raids.Cooldown) { UnitsCount = raids.Raiders, MaxRadius = 3 });
+        return burrow.Add(new RaiderSpawner(kind, raids.Cooldown, raids.GiveUpSeconds) { UnitsCount = raids.Raiders, MaxRadius = 3 });
     }
 }

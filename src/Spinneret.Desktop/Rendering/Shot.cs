@@ -151,7 +151,7 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
             if (seen)
             {
                 Stretches.Add(patch, continues);
-                triangles += patch.Indices.Length / 3;
+                triangles += patch.IndexCount / 3;
             }
 
             continues = seen;

@@ -7,9 +7,13 @@ internal sealed class Crowd
     private const float Slack = 0.05f;
     private const float GoldenAngle = 2.4f;
 
-    // Kept in order of left edge. That hardly changes between frames, and only close places need comparing.
+    // Kept in order of left edge. That hardly changes between frames, and the order settles who gives way first.
     private readonly List<CrowdMember> _members = [];
+    private readonly List<int> _near = [];
     private (Vector2 Spot, float Radius, float Left)[] _places = new (Vector2, float, float)[64];
+    private Vector2[] _spots = new Vector2[64];
+    private float[] _radii = new float[64];
+    private Neighbours? _neighbours;
 
     public void Add(CrowdMember member) => _members.Add(member);
 
@@ -18,7 +22,10 @@ internal sealed class Crowd
     public void Advance()
     {
         if (_places.Length < _members.Count)
-            Array.Resize(ref _places, _members.Count * 2);
+        {
+            var room = _members.Count * 2;
+            (_places, _spots, _radii) = (new (Vector2, float, float)[room], new Vector2[room], new float[room]);
+        }
 
         for (var i = 0; i < _members.Count; i++)
         {
@@ -28,15 +35,24 @@ internal sealed class Crowd
 
         var places = _places.AsSpan(0, _members.Count);
         for (var i = 0; i < places.Length; i++)
+            (_spots[i], _radii[i]) = (places[i].Spot, places[i].Radius);
+
+        // Pairs are parted in the order of their left edges, the order in which their pushes add up.
+        var neighbours = _neighbours ??= new();
+        neighbours.File(_spots.AsSpan(0, places.Length), _radii.AsSpan(0, places.Length));
+        for (var i = 0; i < places.Length; i++)
         {
             var (spot, radius, _) = places[i];
-            for (var j = i + 1; j < places.Length && places[j].Left < spot.X + radius; j++)
+            neighbours.After(i, spot, radius, _near);
+            foreach (var j in _near)
             {
                 var room = radius + places[j].Radius - Slack;
-                if (Vector2.DistanceSquared(spot, places[j].Spot) < room * room)
+                if (places[j].Left < spot.X + radius && Vector2.DistanceSquared(spot, places[j].Spot) < room * room)
                     Part(_members[i], _members[j], room, j);
             }
         }
+
+        neighbours.Clear();
 
         foreach (var member in _members)
             member.Move();

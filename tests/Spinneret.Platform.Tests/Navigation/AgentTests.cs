@@ -142,6 +142,19 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void Those_who_stand_inside_a_wide_one_are_all_pushed_out_of_it()
+    {
+        _stage.Root.AddChild("Boss").Add(new Bystander { Radius = 3 });
+        var crowd = Enumerable.Range(0, 16)
+            .Select(i => AddAgent(Vector3.Transform(new(1 + i % 2, 0, 0), Quaternion.CreateFromAxisAngle(Vectors.Up, i * 0.4f))))
+            .ToList();
+
+        _stage.RunFrames(300);
+
+        Assert.All(crowd, agent => Assert.True(agent.Position.Length() > 3.3f, $"{agent.Position}"));
+    }
+
+    [Fact]
     public void Paths_and_samples_keep_to_the_areas_of_their_mask()
     {
         const int nest = 4;

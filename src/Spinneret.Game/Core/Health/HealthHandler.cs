@@ -39,6 +39,11 @@ public class HealthHandler : GameComponent
 
     public bool VisibleWhenFull { get; init; }
 
+    /// <summary>
+    /// What stands beside the bar, a strength number or level marks, shows all the owner's life; the bar itself as usual.
+    /// </summary>
+    public bool KeepsMarks { get; init; }
+
     public UpdateMode UpdateMode { get; init; } = UpdateMode.AfterFrame;
 
     public bool SmoothMovement { get; init; }
@@ -76,7 +81,7 @@ public class HealthHandler : GameComponent
         if (delta < 0)
         {
             _timeAfterDamage = 0;
-            _blink.Play(this);
+            _blink.Play();
         }
 
         if (IsFull)
@@ -146,6 +151,7 @@ public class HealthHandler : GameComponent
 
     protected override void OnFrame()
     {
+        _blink.Advance(GameTime.Delta);
         ToggleVisibility();
         MoveBar(UpdateMode.Frame);
         if (Heal <= 0)
@@ -161,11 +167,17 @@ public class HealthHandler : GameComponent
 
     protected override void OnDisable()
     {
+        _blink.Finish();
         Bar?.Node.Active = false;
         HealFX?.Active = false;
     }
 
-    protected virtual void ToggleVisibility() => ShowBar(IsBarWanted);
+    protected virtual void ToggleVisibility()
+    {
+        ShowBar(KeepsMarks ? !IsDead : IsBarWanted);
+        if (KeepsMarks)
+            Bar?.ToggleVisibility(IsBarWanted);
+    }
 
     protected virtual IEnumerator<Wait> FXRoutine()
     {

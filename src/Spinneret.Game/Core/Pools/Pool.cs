@@ -1,9 +1,12 @@
 namespace Spinneret.Game.Core.Pools;
 
-/// <summary>The free copies of one template. It grows by one when it runs dry, and never shrinks.</summary>
+/// <summary>
+/// The free copies of one template, handed out in the order they came back. It grows by one when it runs dry, and never
+/// shrinks. Taking and returning cost the same however many copies it holds.
+/// </summary>
 public abstract class Pool(int poolSize)
 {
-    private List<PoolableObject>? _pool = [];
+    private Queue<PoolableObject>? _pool = new();
     private Node? _container;
 
     /// <summary>The exact class of the template; a request for a base class or a subclass is not served.</summary>
@@ -14,7 +17,7 @@ public abstract class Pool(int poolSize)
 
     public void Init()
     {
-        _pool ??= [];
+        _pool ??= new();
         for (var number = 0; number < poolSize; number++)
             AddItem(number);
     }
@@ -29,21 +32,33 @@ public abstract class Pool(int poolSize)
         item.Node.Name += $" {number}";
         _container?.AddChild(item.Node);
         item.Node.Active = false;
-        (_pool ??= []).Add(item);
+        item.IsFree = true;
+        (_pool ??= new()).Enqueue(item);
     }
 
     /// <summary>The copy that has been free longest; nothing once the pool is cleared.</summary>
     public PoolableObject? GetItem()
     {
-        if (_pool is [])
+        if (_pool is null)
+            return null;
+
+        if (_pool.Count == 0)
             AddItem(0);
 
-        return _pool?.Shift();
+        var item = _pool.Dequeue();
+        item.IsFree = false;
+        return item;
     }
 
+    /// <summary>A copy that is already free is not listed twice.</summary>
     public void ReturnItem(PoolableObject item)
     {
-        _pool?.SafeAdd(item);
+        if (_pool is not null && !item.IsFree)
+        {
+            item.IsFree = true;
+            _pool.Enqueue(item);
+        }
+
         if (_container is null || item.Node.Parent == _container)
             return;
 
@@ -51,7 +66,17 @@ public abstract class Pool(int poolSize)
         item.Node.Position = Vector3.Zero;
     }
 
-    public void Clear() => _pool = null;
+    /// <summary>From now on nothing is handed out until <see cref="Init"/>; what was free may be returned again then.</summary>
+    public void Clear()
+    {
+        if (_pool is not null)
+        {
+            foreach (var item in _pool)
+                item.IsFree = false;
+        }
+
+        _pool = null;
+    }
 
     protected abstract PoolableObject Instantiate();
 }

@@ -5,6 +5,9 @@ public abstract class PoolableObject : GameComponent
 {
     internal Pool? Origin { get; set; }
 
+    /// <summary>Whether it waits in its pool's free list.</summary>
+    internal bool IsFree { get; set; }
+
     public virtual void OnSpawn() => Node.Active = true;
 
     public virtual void OnDespawn() => Node.Active = false;

@@ -4,7 +4,7 @@ namespace Spinneret.Game.Core.Sounds;
 public sealed class AudioManager(SoundDataObject soundDataObject, AudioSource playerFxSource, AudioSource musicSource)
     : SingleInstance<AudioManager>
 {
-    private PoolMono<AudioSourceObject> _audioPool = null!;
+    private Pool<AudioSourceObject> _audioPool = null!;
 
     /// <summary>The effect players made at the start; more are made when all are busy.</summary>
     public int MaxCount { get; init; } = 1;
@@ -18,7 +18,7 @@ public sealed class AudioManager(SoundDataObject soundDataObject, AudioSource pl
 
         if (type is not (SoundFxType.PlayerMove or SoundFxType.PlayerWrap))
         {
-            _audioPool.GetFreeElement().Init(sound.GetAudioClip(), sound.ClipVolume, sound.Is3DSound, position);
+            ((AudioSourceObject)_audioPool.GetItem()!).Init(sound.GetAudioClip(), sound.ClipVolume, sound.Is3DSound, position);
         }
         else if (!playerFxSource.IsPlaying)
         {
@@ -54,7 +54,9 @@ public sealed class AudioManager(SoundDataObject soundDataObject, AudioSource pl
     protected override void OnBecomeInstance()
     {
         Stage.Current.Scenes.Persist(Node);
-        _audioPool = new(AudioSourceObject.Build, MaxCount, Node) { IsAutoExpand = true, ExpandLimit = MaxCount };
+        _audioPool = new(AudioSourceObject.Build, MaxCount);
+        _audioPool.Attach(Node);
+        _audioPool.Init();
     }
 
     protected override void OnStart() => PlayMusic();

@@ -1,7 +1,7 @@
 namespace Spinneret.Game.Core.Sounds;
 
-/// <summary>Plays one effect at one place, and frees itself when the clip's time is over.</summary>
-public sealed class AudioSourceObject(AudioSource audioSource) : Component
+/// <summary>Plays one effect at one place, and goes back to its pool when the clip's time is over.</summary>
+public sealed class AudioSourceObject(AudioSource audioSource) : PoolableObject
 {
     private float _secondsLeft;
 
@@ -21,7 +21,8 @@ public sealed class AudioSourceObject(AudioSource audioSource) : Component
     public void Disable()
     {
         audioSource.Stop();
-        (audioSource.Volume, audioSource.Clip, Node.Active) = (0, null, false);
+        (audioSource.Volume, audioSource.Clip) = (0, null);
+        Release();
     }
 
     protected override void OnFrame()

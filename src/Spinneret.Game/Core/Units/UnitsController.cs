@@ -21,7 +21,7 @@ public class UnitsController
 
     public void Add(IHealth unit)
     {
-        if (_units.Contains(unit))
+        if (_places.Contains(unit))
             return;
 
         _units.Add(unit);
@@ -30,32 +30,19 @@ public class UnitsController
 
     public void Remove(IHealth unit)
     {
-        if (_units.IndexOf(unit) is not (>= 0 and var index))
+        if (!_places.Contains(unit))
             return;
 
-        _units.RemoveAt(index);
-        _places.RemoveAt(index);
+        _units.Remove(unit);
+        _places.Remove(unit);
     }
 
     /// <param name="withRadius">Whether only what is within the radius counts.</param>
     public IHealth? GetNearest(Vector3 origin, float radius, bool withRadius, Type? excluded = null) =>
         _places.GetNearest(origin, withRadius ? radius : float.PositiveInfinity, excluded);
 
-    public IHealth? GetNearestInFOV(Node origin, float radius, float fieldOfView)
-    {
-        IHealth? nearest = null;
-        var best = float.PositiveInfinity;
-        var (position, forward) = (origin.Position, origin.Forward);
-        foreach (var unit in _units)
-        {
-            var offset = unit.Position - position;
-            if (offset.LengthSquared() < best && unit.IsWithin(position, radius)
-                && Vectors.AngleBetween(forward, offset) < fieldOfView / 2)
-                (nearest, best) = (unit, offset.LengthSquared());
-        }
-
-        return nearest;
-    }
+    public IHealth? GetNearestInFOV(Node origin, float radius, float fieldOfView) =>
+        _places.GetNearestInFOV(origin.Position, origin.Forward, radius, fieldOfView);
 
     /// <summary>Takes a unit from its pool and registers it.</summary>
     public T? GetUnit<T>(PoolType pool) where T : PoolableObject, IHealth

@@ -95,6 +95,7 @@ public sealed class Ovipositor : PurchaseableObject
     {
         (nest.Ovipositor.IsLocked, nest.Ovipositor.Slots) = (IsLocked, Model.ActiveSlotsCount);
         nest.Ovipositor.RemainedPrice = Area.MeatRemainder;
+        nest.Ovipositor.BuildQueue = [.. Model.KindUnderWay is { } laying ? [laying] : (SpiderType[])[], .. Model.BuildQueue];
         if (IsLocked)
             EggsController.Save(nest);
         else
@@ -124,6 +125,23 @@ public sealed class Ovipositor : PurchaseableObject
                 Game.ArmyController.IncreaseAdditionalArmySize(Model.Tuning.AdditionalArmySizeForNest);
 
             OvipositorHavens.ElementAtOrDefault(entry.Id)?.HavenWrapper.Load(entry);
+        }
+
+        Requeue(saved.BuildQueue);
+    }
+
+    // The queue books its kinds' places again, as the page did; a kind that no longer fits is left out.
+    private void Requeue(IEnumerable<SpiderType> kinds)
+    {
+        var army = Game.ArmyController;
+        foreach (var kind in kinds)
+        {
+            if (army.SpiderModels.FirstOrDefault(each => each.Type == kind) is not { IsLocked: false } model
+                || model.RequiredSlots > army.RemainedCapacity || !Model.CouldAddToBuildQueue)
+                continue;
+
+            army.ChangeSlots(model.RequiredSlots);
+            Model.AddToBuildQueue(kind);
         }
     }
 

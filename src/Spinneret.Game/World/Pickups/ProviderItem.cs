@@ -9,7 +9,11 @@ public abstract class ProviderItem : PoolableObject
     private const float SightRadius = 60;
 
     private readonly PickupMovement _movement = new();
+    private readonly Action _landed;
     private bool _isInJump;
+
+    // Pick-ups jump out by the dozen in a battle; most land with nothing more to do, and need no handler of their own.
+    protected ProviderItem() => _landed = Land;
 
     public required Node Body { get; init; }
 
@@ -42,7 +46,7 @@ public abstract class ProviderItem : PoolableObject
     public void JumpFromProvider(Vector3 source, Vector3 end)
     {
         (Source, IsFromProvider) = (source, true);
-        Jump(source, end.ResetY(), JumpSeconds, JoinsOnLanding ? Land : null);
+        Jump(source, end.ResetY(), JumpSeconds, null);
     }
 
     /// <summary>A payment on its way; it does not fly back.</summary>
@@ -91,7 +95,7 @@ public abstract class ProviderItem : PoolableObject
             PickUp();
     }
 
-    private void Land()
+    private void JoinNeighbour()
     {
         if (NeighbourAt(Position) is not { } neighbour)
             return;
@@ -118,10 +122,17 @@ public abstract class ProviderItem : PoolableObject
     private void Travel(Tween way, Action? onLanded)
     {
         _isInJump = true;
-        way.Then(() =>
+        way.Then(onLanded is null ? _landed : () =>
         {
-            _isInJump = false;
-            onLanded?.Invoke();
+            Land();
+            onLanded();
         });
+    }
+
+    private void Land()
+    {
+        _isInJump = false;
+        if (JoinsOnLanding && IsFromProvider)
+            JoinNeighbour();
     }
 }

@@ -41,6 +41,24 @@ public sealed class HoleTests
     }
 
     [Fact]
+    public void A_running_bonus_outlasts_a_restart_and_time_away_counts_against_it()
+    {
+        using var game = AtAnOffer();
+        game.Session.Tap(game.Manager.GameScreen.HoleAdButton.Button.Box);
+        game.Session.WatchAd();
+        Assert.Equal(Hole.ButtonState.Bonus, Nest.Hole.State);
+
+        game.Restart(away: TimeSpan.FromSeconds(60));
+        game.RunUntil(() => Nest.Hole.State == Hole.ButtonState.Bonus, 10);
+        Assert.Equal(10, MeatOfOneCocoon(game));
+        game.RunUntil(() => Nest.Hole.State == Hole.ButtonState.Hidden, 180 - 60);
+
+        game.Restart();
+        game.RunSeconds(10);
+        Assert.Equal(Hole.ButtonState.Hidden, Nest.Hole.State);
+    }
+
+    [Fact]
     public void A_video_closed_early_resumes_the_game_and_withdraws_the_offer()
     {
         using var game = AtAnOffer();
@@ -53,6 +71,20 @@ public sealed class HoleTests
 
         Assert.False(game.Manager.GamePaused || button.Button.Box.Active);
         Assert.Equal(5, MeatOfOneCocoon(game));
+    }
+
+    [Fact]
+    public void All_the_meat_of_the_hole_comes_to_a_player_who_stands_at_its_rim()
+    {
+        using var game = TestGame.At(12, level: 3);
+        game.Session.PutPlayer(Lip, settleSeconds: 1);
+        var before = game.Manager.Meat;
+
+        for (var cocoon = 0; cocoon < 8; cocoon++)
+            Nest.Hole.AddCocoon();
+        game.RunSeconds(6);
+
+        Assert.Equal(8 * Nest.Hole.MeatPerCocoon, game.Manager.Meat - before);
     }
 
     [Fact]

@@ -1,0 +1,102 @@
+namespace Spinneret.Platform.Navigation;
+
+/// <summary>
+/// The crowd's places filed for one frame by the squares of ground that each one's room covers, so that each finds those
+/// that may overlap it without looking at everyone. Two that overlap share a square, however wide either is.
+/// </summary>
+internal sealed class Neighbours
+{
+    private const int Side = 256;
+    private const float SquareSize = 1;
+
+    // For each square its latest filing, and for each filing the place and the one before it in that square; -1 ends.
+    private readonly int[] _latest = CreateEmpty();
+    private readonly List<int> _filled = [];
+    private int[] _place = new int[256];
+    private int[] _before = new int[256];
+    private int[] _seenBy = new int[64];
+    private int _filings;
+    private int _asker;
+
+    /// <summary>Files places that are already in the crowd's order.</summary>
+    public void File(ReadOnlySpan<Vector2> spots, ReadOnlySpan<float> radii)
+    {
+        if (_seenBy.Length < spots.Length)
+            _seenBy = new int[spots.Length * 2];
+
+        _seenBy.AsSpan().Clear();
+        (_filings, _asker) = (0, 0);
+
+        // From the back, so that every square lists its places in the crowd's order.
+        for (var i = spots.Length - 1; i >= 0; i--)
+        {
+            var (left, right, near, far) = Patch(spots[i], radii[i]);
+            for (var row = near; row <= far; row++)
+            {
+                for (var square = row * Side + left; square <= row * Side + right; square++)
+                    FileIn(square, i);
+            }
+        }
+    }
+
+    /// <summary>Empties the squares that <see cref="File"/> filled.</summary>
+    public void Clear()
+    {
+        foreach (var square in _filled)
+            _latest[square] = -1;
+
+        _filled.Clear();
+    }
+
+    /// <summary>Fills a list, in the crowd's order, with the places after the given one whose room may meet its own.</summary>
+    public void After(int place, Vector2 spot, float radius, List<int> found)
+    {
+        found.Clear();
+        _asker++;
+        var (left, right, near, far) = Patch(spot, radius);
+        for (var row = near; row <= far; row++)
+        {
+            for (var square = row * Side + left; square <= row * Side + right; square++)
+            {
+                for (var filing = _latest[square]; filing >= 0; filing = _before[filing])
+                {
+                    var other = _place[filing];
+                    if (other <= place || _seenBy[other] == _asker)
+                        continue;
+
+                    _seenBy[other] = _asker;
+                    found.Add(other);
+                }
+            }
+        }
+
+        found.Sort();
+    }
+
+    private static (int Left, int Right, int Near, int Far) Patch(Vector2 spot, float radius) =>
+        (Index(spot.X - radius), Index(spot.X + radius), Index(spot.Y - radius), Index(spot.Y + radius));
+
+    private static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / SquareSize) + Side / 2, 0, Side - 1);
+
+    private static int[] CreateEmpty()
+    {
+        var latest = new int[Side * Side];
+        Array.Fill(latest, -1);
+        return latest;
+    }
+
+    private void FileIn(int square, int place)
+    {
+        if (_filings == _place.Length)
+        {
+            Array.Resize(ref _place, _filings * 2);
+            Array.Resize(ref _before, _filings * 2);
+        }
+
+        if (_latest[square] < 0)
+            _filled.Add(square);
+
+        (_place[_filings], _before[_filings], _latest[square]) = (place, _latest[square], _filings);
+        _filings++;
+    }
+}
