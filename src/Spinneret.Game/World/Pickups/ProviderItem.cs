@@ -22,6 +22,9 @@ public abstract class ProviderItem : PoolableObject
 
     public int Count { get; private set; } = 1;
 
+    /// <summary>Out of its pool, and not in the air.</summary>
+    public bool IsLying => IsLive && !_isInJump;
+
     public bool IsFromProvider { get; private set; }
 
     public bool IsCanBePickedUp => !_isInJump;
@@ -34,6 +37,9 @@ public abstract class ProviderItem : PoolableObject
     protected virtual bool SeeksPlayer => IsFromProvider;
 
     protected virtual bool SpawnsTurned => true;
+
+    /// <summary>Whether one that lands from its provider beside another of its kind joins it, so that no heap grows.</summary>
+    protected virtual bool JoinsOnLanding => false;
 
     public void SetCount(int count) => Count = count;
 
@@ -69,6 +75,9 @@ public abstract class ProviderItem : PoolableObject
         base.OnDespawn();
     }
 
+    /// <summary>Another of its kind lying within reach, that takes this one's count; none to lie on its own.</summary>
+    protected virtual ProviderItem? NeighbourAt(Vector3 position) => null;
+
     /// <summary>The pick-up is back in its pool by now; <paramref name="position"/> is where it was collected.</summary>
     protected abstract void Credit(int count, Vector3 position);
 
@@ -84,6 +93,15 @@ public abstract class ProviderItem : PoolableObject
         Body.LocalRotation = Quaternion.Normalize(turn * Body.LocalRotation);
         if (IsCanBePickedUp && SeeksPlayer && _movement.Movement(Node, toPlayer))
             PickUp();
+    }
+
+    private void JoinNeighbour()
+    {
+        if (NeighbourAt(Position) is not { } neighbour)
+            return;
+
+        neighbour.SetCount(neighbour.Count + Count);
+        Release();
     }
 
     private void PickUp()
@@ -111,5 +129,10 @@ public abstract class ProviderItem : PoolableObject
         });
     }
 
-    private void Land() => _isInJump = false;
+    private void Land()
+    {
+        _isInJump = false;
+        if (JoinsOnLanding && IsFromProvider)
+            JoinNeighbour();
+    }
 }
