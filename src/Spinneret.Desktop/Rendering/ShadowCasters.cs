@@ -8,8 +8,12 @@ namespace Spinneret.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowCasters
 {
-    private readonly List<Vector3> _corners = [];
-    private readonly List<int> _faces = [];
+    /// <summary>About what the widest view in play casts, so that the lists are not grown in the middle of it.</summary>
+    private const int UsualMostCorners = 16384;
+    private const int UsualMostFaceCorners = 32768;
+
+    private readonly List<Vector3> _corners = new(UsualMostCorners);
+    private readonly List<int> _faces = new(UsualMostFaceCorners);
 
     public ReadOnlySpan<Vector3> Corners => CollectionsMarshal.AsSpan(_corners);
 
