@@ -7,15 +7,11 @@ internal readonly record struct Batch(DrawState State, int First, int Count);
 /// <summary>Puts the instances of a pass in order, and joins neighbours of one state into batches.</summary>
 internal sealed class DrawQueue
 {
-    /// <summary>About as many as the busiest view in play shows, so that the lists are not grown in the middle of it.</summary>
-    private const int UsualMostInstances = 2048;
-    private const int UsualMostBatches = 256;
-
-    private readonly List<(uint Rank, uint Key, int Index)> _order = new(UsualMostInstances);
-    private readonly List<DrawState> _states = new(UsualMostInstances);
-    private readonly List<Instance> _added = new(UsualMostInstances);
-    private readonly List<Instance> _sorted = new(UsualMostInstances);
-    private readonly List<Batch> _batches = new(UsualMostBatches);
+    private readonly List<(uint Rank, uint Key, int Index)> _order = [];
+    private readonly List<DrawState> _states = [];
+    private readonly List<Instance> _added = [];
+    private readonly List<Instance> _sorted = [];
+    private readonly List<Batch> _batches = [];
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_sorted);
 

@@ -8,12 +8,8 @@ namespace Spinneret.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowCasters
 {
-    /// <summary>About what the widest view in play casts, so that the lists are not grown in the middle of it.</summary>
-    private const int UsualMostCorners = 16384;
-    private const int UsualMostFaceCorners = 32768;
-
-    private readonly List<Vector3> _corners = new(UsualMostCorners);
-    private readonly List<int> _faces = new(UsualMostFaceCorners);
+    private readonly List<Vector3> _corners = [];
+    private readonly List<int> _faces = [];
 
     public ReadOnlySpan<Vector3> Corners => CollectionsMarshal.AsSpan(_corners);
 

@@ -10,12 +10,8 @@ internal sealed class SmallPieces
 {
     private const int MostTriangles = 160;
 
-    /// <summary>About what a crowded fight shows, so that the lists are not grown in the middle of it.</summary>
-    private const int UsualMostCorners = 8192;
-    private const int UsualMostFaceCorners = 16384;
-
-    private readonly List<Corner> _corners = new(UsualMostCorners);
-    private readonly List<int> _faces = new(UsualMostFaceCorners);
+    private readonly List<Corner> _corners = [];
+    private readonly List<int> _faces = [];
 
     public ReadOnlySpan<Corner> Corners => CollectionsMarshal.AsSpan(_corners);
 
