@@ -85,8 +85,6 @@ public sealed class GameManager : SingleInstance<GameManager>
 
     public void PauseGame(bool pause) => GameTime.Scale = pause ? 0 : 1;
 
-    public PlayerData GetPlayerData() => SaveData.Player;
-
     public int AmountOf(Currency currency) => currency switch
     {
         Currency.Meat => Meat,

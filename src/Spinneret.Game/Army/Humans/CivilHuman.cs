@@ -125,6 +125,6 @@ public sealed class CivilHuman(HumanParts parts) : Human(parts)
     {
         _isFleeing = isFleeing;
         Animator.SetLayerWeight(RunLayer, isFleeing ? RunWeight : 0);
-        Animator.SetFlag("IsRun", isFleeing);
+        Animator.SetFlag(AnimatorParameters.IsRun, isFleeing);
     }
 }

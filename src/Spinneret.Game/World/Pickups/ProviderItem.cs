@@ -9,7 +9,11 @@ public abstract class ProviderItem : PoolableObject
     private const float SightRadius = 60;
 
     private readonly PickupMovement _movement = new();
+    private readonly Action _landed;
     private bool _isInJump;
+
+    // Pick-ups jump out by the dozen in a battle; most land with nothing more to do, and need no handler of their own.
+    protected ProviderItem() => _landed = Land;
 
     public required Node Body { get; init; }
 
@@ -100,10 +104,12 @@ public abstract class ProviderItem : PoolableObject
     private void Travel(Tween way, Action? onLanded)
     {
         _isInJump = true;
-        way.Then(() =>
+        way.Then(onLanded is null ? _landed : () =>
         {
-            _isInJump = false;
-            onLanded?.Invoke();
+            Land();
+            onLanded();
         });
     }
+
+    private void Land() => _isInJump = false;
 }
