@@ -116,9 +116,13 @@ public sealed class UpgradesPageTests
         var page = game.Session.OpenPage<UpgradesDialog>();
         var row = page.ItemOf(Parameter.Health)!;
         Buy(game, page, Parameter.Health, TestGame.Tuning.Ads.UpgradesCountPerAd);
-        Assert.Equal("00:60", row.AdTimerText.Text);
+        Assert.Equal("01:00", row.AdTimerText.Text);
 
-        game.Session.Clock.Advance(TimeSpan.FromSeconds(60));
+        game.Session.Clock.Advance(TimeSpan.FromSeconds(15));
+        game.RunSeconds(1);
+        Assert.Equal("00:44", row.AdTimerText.Text.Replace(' ', ':'));
+
+        game.Session.Clock.Advance(TimeSpan.FromSeconds(44));
         game.RunSeconds(0.6f);
         Assert.False(row.AdPart.Active);
 

@@ -68,7 +68,10 @@ public sealed class UpgradeItem : Control
         if (remaining <= 0)
             Init(data with { IsAd = false });
         else
-            AdTimerText.Text = $"00{(_isDots ? ':' : ' ')}{remaining:00}";
+        {
+            var left = TimeSpan.FromSeconds(remaining);
+            AdTimerText.Text = $"{(int)left.TotalMinutes:00}{(_isDots ? ':' : ' ')}{left.Seconds:00}";
+        }
     }
 
     private void OnButtonClick(bool byAd)
