@@ -10,28 +10,31 @@ internal static class CommandLine
     private const int BadArguments = 2;
     private const int LongestSide = 8192;
 
+    // Below this the counters and buttons overlap and no label can be read.
+    private static readonly (int Width, int Height) s_smallest = (90, 160);
+
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var dataDir = new Option<string>("--data-dir")
         {
-            Description = "Where the save and the log are kept.",
+            Description = "Keeps the save, the settings and the log in DIR instead of the usual folder.",
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath,
             CustomParser = ParseFolder,
         };
         var size = new Option<(int, int)?>("--size")
         {
-            Description = "The window's size, such as 540x960; by default it suits the monitor.",
+            Description = "The window's size, such as 540x960, at least 90x160; the game takes the largest 9:16 rectangle in it.",
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
         var seed = new Option<int?>("--seed")
         {
-            Description = "The seed of the game's dice; by default a new one each time.",
+            Description = "Fixes the dice; by default they are new each time.",
             HelpName = "N",
             CustomParser = ParseSeed,
         };
-        var dev = new Option<bool>("--dev") { Description = "Switch on the developer keys and panels." };
+        var dev = new Option<bool>("--dev") { Description = "Developer keys, the cheat menu and cloud saves." };
         var command = new RootCommand("Hunt, wrap, hatch, and raise a colony of spiders.") { dataDir, size, seed, dev };
         command.Directives.Clear();
         command.SetAction(given => play(new(
@@ -60,12 +63,14 @@ internal static class CommandLine
         int.TryParse(given.Tokens[0].Value, out var seed) ? seed : Refuse<int?>(given, "--seed needs a whole number of 32 bits");
 
     private static (int, int)? ParseSize(ArgumentResult given) =>
-        given.Tokens[0].Value.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height
+        given.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+        && Side(across, s_smallest.Width) is { } width && Side(down, s_smallest.Height) is { } height
             ? (width, height)
-            : Refuse<(int, int)?>(given, $"--size needs WxH, each from 1 to {LongestSide}");
+            : Refuse<(int, int)?>(
+                given, $"--size needs WxH, from {s_smallest.Width}x{s_smallest.Height} to {LongestSide}x{LongestSide}");
 
-    private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, null, out var side) && side is > 0 and <= LongestSide ? side : null;
+    private static int? Side(string text, int least) =>
+        int.TryParse(text, NumberStyles.None, null, out var side) && side >= least && side <= LongestSide ? side : null;
 
     private static T? Refuse<T>(ArgumentResult given, string need)
     {

@@ -9,6 +9,7 @@ namespace Spinneret.Desktop;
 internal static class Launcher
 {
     private const int Failed = 1;
+    private const string Silent = "no audio device: the game is silent";
 
     public static int Play(LaunchOptions options)
     {
@@ -30,8 +31,9 @@ internal static class Launcher
                 Seed = options.Seed,
                 DeveloperMode = options.DeveloperMode,
             });
-            var sound = speakers is null ? "no audio device" : "with sound";
-            Log.Info($"Spinneret {stage.Host.Version}, seed {options.Seed}, {window.Driver}, {sound}");
+            Log.Info($"Spinneret {stage.Host.Version}, seed {options.Seed}, {window.Driver}, {(speakers is null ? Silent : "with sound")}");
+            if (speakers is null)
+                CommandLine.Complain(Silent);
             return RunToTheEnd(new(stage, window, speakers, quit), stage);
         }
         catch (Exception exception) when (exception is WindowException or DataFolderException or TuningException)

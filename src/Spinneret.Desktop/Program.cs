@@ -1,3 +1,4 @@
 using Spinneret.Desktop;
 
+ParentConsole.Attach();
 return CommandLine.Run(args, Launcher.Play);

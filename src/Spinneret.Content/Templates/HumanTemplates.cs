@@ -52,6 +52,7 @@ public static class HumanTemplates
         {
             MaxHealth = 1,
             Bar = bar,
+            KeepsMarks = true,
             BarHeight = HumanModel.Height * Scale + UnitParts.BarClearance,
             BlinkMaterials = [rig.Material],
             BlinkColor = UnitParts.BlinkColor,

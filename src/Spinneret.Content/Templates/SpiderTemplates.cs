@@ -50,6 +50,7 @@ public static class SpiderTemplates
             isChild ? [] : [.. Enumerable.Range(0, kind.MaxLevel).Select(level => Mark(level, Icons.Chevron))])
         {
             Bar = bar,
+            KeepsMarks = true,
             BarHeight = rig.Height + UnitParts.BarClearance,
             BlinkMaterials = [rig.Material],
             BlinkColor = UnitParts.BlinkColor,

@@ -10,9 +10,10 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public MeshBuffers(Mesh mesh, int id)
     {
-        (Id, TriangleCount, Patches) = (id, mesh.TriangleCount, Patch.Split(mesh));
+        (Id, TriangleCount) = (id, mesh.TriangleCount);
+        (Patches, var ordered) = Patch.Split(mesh);
         Rlgl.EnableVertexArray(_array);
-        fixed (int* indices = Patches.SelectMany(patch => patch.Indices).ToArray())
+        fixed (int* indices = ordered)
         {
             _buffers =
             [

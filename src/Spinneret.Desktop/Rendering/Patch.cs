@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Spinneret.Desktop.Rendering;
@@ -11,58 +12,89 @@ internal sealed class Patch
     private const float Side = 3.5f;
     private const float NarrowestSplit = 12;
 
-    private Patch(Mesh mesh, int[] indices, int firstIndex)
+    // Meshes are uploaded and shadowed on the drawing thread alone, so one table serves every patch and is not grown anew.
+    private static readonly Dictionary<Vector3, int> s_places = [];
+
+    private readonly Vector3[] _positions;
+    private readonly int[] _indices;
+    private Vector3[]? _corners;
+    private int[]? _faces;
+
+    private Patch(Vector3[] positions, int[] indices, int firstIndex, int indexCount)
     {
-        (Indices, FirstIndex, Faces) = (indices, firstIndex, new int[indices.Length]);
-        var places = new Dictionary<Vector3, int>();
-        for (var i = 0; i < indices.Length; i++)
-        {
-            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, mesh.Positions[indices[i]], out var known);
-            Faces[i] = place = known ? place : places.Count - 1;
-        }
+        (_positions, _indices, FirstIndex, IndexCount) = (positions, indices, firstIndex, indexCount);
+        var ours = indices.AsSpan(firstIndex, indexCount);
+        var bounds = ours.IsEmpty ? default : new Bounds(positions[ours[0]], positions[ours[0]]);
+        foreach (var index in ours)
+            bounds = bounds.With(new(positions[index], positions[index]));
 
-        Corners = new Vector3[places.Count];
-        foreach (var (corner, place) in places)
-            Corners[place] = corner;
-
-        Bounds = Bounds.Around(Corners);
+        Bounds = bounds;
     }
 
-    /// <summary>Into the mesh's vertices.</summary>
-    public int[] Indices { get; }
-
-    /// <summary>Where they begin among those of all the mesh's patches.</summary>
+    /// <summary>Where they begin among the indices of all the mesh's patches.</summary>
     public int FirstIndex { get; }
 
+    public int IndexCount { get; }
+
     /// <summary>The bare shape, for its shadow: each position once, whatever its normals and colours.</summary>
-    public Vector3[] Corners { get; }
+    public ReadOnlySpan<Vector3> Corners => _corners ?? Shape().Corners;
 
     /// <summary>Into <see cref="Corners"/>, three to a triangle.</summary>
-    public int[] Faces { get; }
+    public ReadOnlySpan<int> Faces => _faces ?? Shape().Faces;
 
     public Bounds Bounds { get; }
 
-    public static Patch[] Split(Mesh mesh)
+    /// <returns>The patches, and the mesh's indices in their order, as they are to be uploaded.</returns>
+    public static (Patch[] Patches, int[] Indices) Split(Mesh mesh)
     {
+        var (positions, indices) = (mesh.Positions, mesh.Indices);
         if (MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) < NarrowestSplit)
-            return [new(mesh, mesh.Indices, 0)];
+            return ([new(positions, indices, 0, indices.Length)], indices);
 
-        var cells = new SortedDictionary<(int Row, int Column), List<int>>();
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        // By cell, and within a cell in the mesh's own order. Only the order is kept, so the sorting space is borrowed.
+        var triangles = indices.Length / 3;
+        var borrowed = ArrayPool<(int Row, int Column, int Triangle)>.Shared.Rent(triangles);
+        var cells = borrowed.AsSpan(0, triangles);
+        for (var triangle = 0; triangle < cells.Length; triangle++)
         {
-            var triangle = mesh.Indices.AsSpan(i, 3);
-            var middle = (mesh.Positions[triangle[0]] + mesh.Positions[triangle[1]] + mesh.Positions[triangle[2]]) / 3;
-            var cell = ((int)MathF.Floor(middle.Z / Side), (int)MathF.Floor(middle.X / Side));
-            if (!cells.TryGetValue(cell, out var indices))
-                cells[cell] = indices = [];
-
-            indices.AddRange(triangle);
+            var corners = indices.AsSpan(triangle * 3, 3);
+            var middle = (positions[corners[0]] + positions[corners[1]] + positions[corners[2]]) / 3;
+            cells[triangle] = ((int)MathF.Floor(middle.Z / Side), (int)MathF.Floor(middle.X / Side), triangle);
         }
 
-        var patches = new List<Patch>();
-        foreach (var indices in cells.Values)
-            patches.Add(new(mesh, [.. indices], patches is [.., var last] ? last.FirstIndex + last.Indices.Length : 0));
+        cells.Sort();
+        var (ordered, patches, first) = (new int[triangles * 3], new List<Patch>(), 0);
+        for (var i = 0; i < cells.Length; i++)
+        {
+            indices.AsSpan(cells[i].Triangle * 3, 3).CopyTo(ordered.AsSpan(i * 3));
+            if (i + 1 < cells.Length && (cells[i + 1].Row, cells[i + 1].Column) == (cells[i].Row, cells[i].Column))
+                continue;
 
-        return [.. patches];
+            patches.Add(new(positions, ordered, first * 3, (i + 1 - first) * 3));
+            first = i + 1;
+        }
+
+        ArrayPool<(int, int, int)>.Shared.Return(borrowed);
+        return ([.. patches], ordered);
+    }
+
+    // Only what casts a shadow needs this, and then every frame, so it is worked out once, when it is first wanted.
+    private (Vector3[] Corners, int[] Faces) Shape()
+    {
+        var faces = new int[IndexCount];
+        s_places.Clear();
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var corner = _positions[_indices[FirstIndex + i]];
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(s_places, corner, out var known);
+            faces[i] = place = known ? place : s_places.Count - 1;
+        }
+
+        var corners = new Vector3[s_places.Count];
+        foreach (var (corner, place) in s_places)
+            corners[place] = corner;
+
+        (_corners, _faces) = (corners, faces);
+        return (corners, faces);
     }
 }

@@ -24,11 +24,13 @@ internal sealed class ShadowCasters
     /// <param name="toSun">Turned about for a mirrored instance, whose triangles wind the other way.</param>
     public void Add(Patch patch, in Matrix4x4 world, Vector3 toSun)
     {
-        var (first, kept, faces) = (_corners.Count, _faces.Count, patch.Faces);
-        CollectionsMarshal.SetCount(_corners, first + patch.Corners.Length);
+        var (first, kept) = (_corners.Count, _faces.Count);
+        var corners = patch.Corners;
+        var faces = patch.Faces;
+        CollectionsMarshal.SetCount(_corners, first + corners.Length);
         var placed = CollectionsMarshal.AsSpan(_corners)[first..];
         for (var i = 0; i < placed.Length; i++)
-            placed[i] = Vector3.Transform(patch.Corners[i], world);
+            placed[i] = Vector3.Transform(corners[i], world);
 
         CollectionsMarshal.SetCount(_faces, kept + faces.Length);
         var joined = CollectionsMarshal.AsSpan(_faces);

@@ -19,12 +19,12 @@ internal sealed class Stretches
     {
         if (continues)
         {
-            _lengths[^1] += patch.Indices.Length;
+            _lengths[^1] += patch.IndexCount;
             return;
         }
 
         _byteOffsets.Add(patch.FirstIndex * sizeof(int));
-        _lengths.Add(patch.Indices.Length);
+        _lengths.Add(patch.IndexCount);
     }
 
     public void Clear()

@@ -13,11 +13,15 @@ internal sealed class WindowIcon(string contentFolder)
 
     public unsafe void Apply()
     {
-        fixed (byte* first = _pixels.GetAwaiter().GetResult())
+        var pixels = _pixels.GetAwaiter().GetResult();
+        fixed (byte* first = pixels)
         {
             Raylib.SetWindowIcon(
                 new() { Data = first, Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
         }
+
+        if (OperatingSystem.IsMacOS())
+            DockIcon.Show(pixels, Side);
     }
 
     private static byte[] Paint(string path)

@@ -16,6 +16,7 @@ internal static class GameRecorder
 
         var nest = game.NestMediator;
         nest.Barn.Save(data.Nest);
+        nest.Hole.Save(data.Nest);
         nest.Ovipositor.Save(data.Nest);
         nest.TowersController.Save(data.Nest);
         data.Nest.Webs = nest.WebController.CastData();

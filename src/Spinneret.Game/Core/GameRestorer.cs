@@ -61,6 +61,7 @@ internal sealed class GameRestorer(GameManager game, SaveData data)
 
         var nest = game.NestMediator;
         nest.Barn.Load(data.Nest);
+        nest.Hole.Load(data.Nest);
         nest.Ovipositor.Load(data.Nest);
         nest.TowersController.Load(data.Nest);
         nest.WebController.Load(data.Nest.Webs);

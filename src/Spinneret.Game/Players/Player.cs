@@ -58,9 +58,10 @@ public sealed class Player : GameComponent, IHealth, ISpider
 
     public float DamageRadiusModifier => 1;
 
+    /// <summary>Nothing hurts the spider while a scene holds it: it could not fight back, and it would die too late.</summary>
     public void GetDamage(int damage)
     {
-        if (Health.IsDead || Health.IsInvincible)
+        if (Health.IsDead || Health.IsInvincible || CurrentState is IScene)
             return;
 
         Health.ChangeHealth(-damage);
@@ -88,6 +89,9 @@ public sealed class Player : GameComponent, IHealth, ISpider
     protected override void OnCreate()
     {
         Machine = new(this) { Debug = DebugLog };
+        Animator.Expect(
+            AnimatorParameters.Attack, AnimatorParameters.Spikes, AnimatorParameters.Death, AnimatorParameters.Resurrect,
+            AnimatorParameters.DeathExit, AnimatorParameters.Weaving, AnimatorParameters.Planting);
         Health.OnDeath += Death;
         SkinController.SkinChanged += Health.BlinkInit;
         Model.OnPreLevelUp += Machine.ToLevelUpState;

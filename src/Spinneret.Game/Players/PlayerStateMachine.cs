@@ -7,9 +7,11 @@ public sealed class PlayerStateMachine : StateMachine
 {
     private readonly AttackState[] _attackStates;
     private readonly List<StateBeginExitEventArgs> _waitingScenes = [];
+    private readonly PlayerHealth _health;
 
     public PlayerStateMachine(Player player)
     {
+        _health = player.Health;
         _attackStates =
             [new(player), new PoisonAttackState(player), new SpikesAttackState(player), new PoisonAttackAfterLevelState(player)];
         Add(new IdleState(player));
@@ -56,8 +58,13 @@ public sealed class PlayerStateMachine : StateMachine
     // before: the level-up screen is still closing in it, or the evolution page is open.
     protected override void AfterStep()
     {
-        if (_waitingScenes.Count > 0 && State is not IScene && !GameManager.Instance.GamePaused)
-            HandleStateBeginExit(this, _waitingScenes.Shift());
+        if (_waitingScenes.Count == 0 || State is IScene || GameManager.Instance.GamePaused)
+            return;
+
+        // A death that waited behind a scene is void if the spider was made whole in it: one death, entered dead.
+        var next = _waitingScenes.Shift();
+        if (next.NextState != typeof(DeathState) || _health.IsDead)
+            HandleStateBeginExit(this, next);
     }
 
     // Asked at every physics step in a zone, so the list is only made for a request that is taken.

@@ -2,7 +2,7 @@ namespace Spinneret.Platform.Controls;
 
 public sealed class Button : PointerTarget
 {
-    /// <summary>The pointer went down and came up on the button, and scrolled no list in between.</summary>
+    /// <summary>The pointer went down and came up on the button, and neither scrolled a list nor wandered off as a drag in between.</summary>
     public event Action? Clicked;
 
     public event Action? Pressed;

@@ -6,9 +6,13 @@ internal sealed class PointerDispatcher(ControlSystem controls, Pointer pointer)
     // Canvas points that the pointer may wander along a list before its press becomes a drag.
     private const float DragThreshold = 20;
 
+    // Canvas points that a press may wander and still be a tap: farther is a drag, such as a walk, wherever it ends.
+    private const float TapSlop = 40;
+
     private PointerTarget? _held;
     private ScrollView? _list;
     private Vector2 _pressPoint;
+    private bool _isDrag;
 
     public void Dispatch()
     {
@@ -31,7 +35,7 @@ internal sealed class PointerDispatcher(ControlSystem controls, Pointer pointer)
 
     private void Press(Vector2 point)
     {
-        (_list, _pressPoint) = (ListAbove(controls.HitTest(pointer.Position)), point);
+        (_list, _pressPoint, _isDrag) = (ListAbove(controls.HitTest(pointer.Position)), point, false);
         var target = _list is { IsGlidingFast: true } ? _list : controls.TargetAt(pointer.Position);
         _list?.Halt();
         Take(target);
@@ -39,6 +43,7 @@ internal sealed class PointerDispatcher(ControlSystem controls, Pointer pointer)
 
     private void Hold(Vector2 point)
     {
+        _isDrag |= Vector2.DistanceSquared(point, _pressPoint) > TapSlop * TapSlop;
         if (_list is { IsUsable: true } list && _held != list && _held is not { KeepsDrag: true }
             && MathF.Abs((point - _pressPoint)[(int)list.Orientation]) > DragThreshold)
         {
@@ -53,7 +58,7 @@ internal sealed class PointerDispatcher(ControlSystem controls, Pointer pointer)
 
     private void Lift()
     {
-        var tapped = _held == controls.TargetAt(pointer.Position) ? _held : null;
+        var tapped = !_isDrag && _held == controls.TargetAt(pointer.Position) ? _held : null;
         _list = null;
         Take(null);
         tapped?.Tap();

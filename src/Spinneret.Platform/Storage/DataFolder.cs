@@ -7,8 +7,12 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string path, FileStream heldLock) => (Path, _lock) = (path, heldLock);
 
+    /// <summary>The platform's own place for a user's files of an application: <c>%APPDATA%</c> on Windows,
+    /// <c>~/Library/Application Support</c> on macOS, <c>$XDG_CONFIG_HOME</c> or <c>~/.config</c> elsewhere.</summary>
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        OperatingSystem.IsMacOS()
+            ? System.IO.Path.Combine(UserFolder(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+            : UserFolder(Environment.SpecialFolder.ApplicationData),
         "Spinneret");
 
     public string Path { get; }
@@ -24,11 +28,14 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is ArgumentException)
         {
-            throw new DataFolderException($"Cannot write to the data folder '{path}': {exception.Message}");
+            throw DataFolderException.CannotWrite(path, exception);
         }
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private static string UserFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
     // The system drops the lock with the process, so a killed game never locks its player out.
     private static FileStream Lock(string path)
@@ -45,4 +52,23 @@ public sealed class DataFolder : IDisposable
 }
 
 /// <summary>The message is one line, fit to show to the player.</summary>
-public sealed class DataFolderException(string message) : Exception(message.ReplaceLineEndings(" "));
+public sealed class DataFolderException(string message) : Exception(message.ReplaceLineEndings(" "))
+{
+    /// <summary>Says why in the system's words, without the name of the file that was tried in the folder.</summary>
+    public static DataFolderException CannotWrite(string folder, Exception failure) =>
+        new($"Cannot write to the data folder '{folder}': {Reason(failure)}");
+
+    // Most of the system's messages end in " : 'the path'"; denied access names the path in the middle instead.
+    private static string Reason(Exception failure)
+    {
+        if (failure is UnauthorizedAccessException)
+            return "permission denied";
+
+        var words = failure.Message;
+        if (words.LastIndexOf(" : '", StringComparison.Ordinal) is var pathAt and > 0)
+            words = words[..pathAt];
+
+        words = words.TrimEnd('.', ' ');
+        return words.Length > 1 && !char.IsUpper(words[1]) ? char.ToLowerInvariant(words[0]) + words[1..] : words;
+    }
+}

@@ -2,6 +2,20 @@ namespace Spinneret.Game.Tests.Army;
 
 public sealed class ArmyTests
 {
+    [Fact]
+    public void A_kind_that_the_groups_leave_out_is_reported_and_answered_with_none()
+    {
+        using var game = TestGame.At(9);
+        var (manager, errors) = (game.Manager, game.Session.Log.Errors);
+        var groups = manager.ArmyController.GroupsData.Where(group => group.SpiderModels.All(model => model.Type != SpiderType.Knight));
+        var army = new ArmyController([.. groups], manager.ArmyController.ChildModel, manager.SpidersPrices, manager.PlayerModel);
+
+        Assert.Null(army.GetModelByType(SpiderType.Knight));
+        Assert.Equal(SpiderType.Warrior, army.GetModelByType(SpiderType.Warrior)?.Type);
+        Assert.Contains("Knight", Assert.Single(errors));
+        errors.Clear();
+    }
+
     [Theory]
     [InlineData(SpiderType.Warrior, false)]
     [InlineData(SpiderType.Shooter, true)]

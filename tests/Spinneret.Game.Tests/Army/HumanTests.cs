@@ -88,4 +88,28 @@ public sealed class HumanTests
         Assert.True(human.Corpse.IsLying);
         game.RunUntil(() => !human.Node.IsLive, 3.5f);
     }
+
+    [Fact]
+    public void A_humans_strength_shows_over_it_from_the_start_and_the_bar_only_once_it_is_hurt()
+    {
+        using var game = TestGame.At(9);
+        game.Session.PutPlayer(new(-30, 0, -30));
+        var human = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, 10));
+        human.Enabled = false;
+        var bar = human.HealthHandler.Bar!;
+        var strength = bar.Node.GetAllBelow<Label>().Single(label => label.Text.Length > 0);
+
+        game.RunSeconds(0.1f);
+        var whole = (strength.Node.IsLive, bar.Node.GetAllBelow<Image>().Any(image => image.Node.IsLive));
+        human.GetDamage(1);
+        game.RunSeconds(0.1f);
+        var hurt = (strength.Node.IsLive, bar.Node.GetAllBelow<Image>().Any(image => image.Node.IsLive));
+        human.GetDamage(100_000);
+        game.RunSeconds(0.1f);
+
+        Assert.Equal((true, false), whole);
+        Assert.Equal((true, true), hurt);
+        Assert.False(strength.Node.IsLive);
+        Assert.Equal($"{human.Config.StrengthIndicator}", strength.Text);
+    }
 }

@@ -45,4 +45,24 @@ public sealed class SpawnerTests
 
         Assert.Equal(withBoss, game.Session.All<Raider>().Any());
     }
+
+    [Fact]
+    public void Raiders_with_nothing_to_steal_go_home_and_only_one_group_is_out_at_a_time()
+    {
+        using var game = TestGame.At(22, level: 4);
+        game.Session.PutPlayer(TestGame.Tuning.Map.Waypoints[5].Position);
+        game.Session.FrameEnded += game.Player.Health.ResetHealth;
+        var (mostOut, groups, wasOut) = (0, 0, 0);
+
+        for (var second = 0; second < 420; second++)
+        {
+            game.RunSeconds(1);
+            var isOut = game.Session.All<Raider>().Count(raider => raider is { IsLive: true, IsDead: false });
+            (mostOut, groups, wasOut) = (Math.Max(mostOut, isOut), groups + (wasOut == 0 && isOut > 0 ? 1 : 0), isOut);
+        }
+
+        Assert.Equal(TestGame.Tuning.Zones.Raids.Raiders, mostOut);
+        Assert.InRange(groups, 2, 3);
+        Assert.False(game.Manager.NestMediator.Barn.HasCocoon);
+    }
 }

@@ -151,7 +151,7 @@ public sealed class SaveTests
         mutations.AddExperience(7);
         mutations.ChangeBranch(1);
         game.Manager.PlayerUpgrades.UpgradeLevelUp(PlayerUpgrade.Parameter.Regeneration);
-        army.GetModelByType(SpiderType.Warrior).IncreaseLevel();
+        army.GetModelByType(SpiderType.Warrior)!.IncreaseLevel();
         game.Session.PutSpider(SpiderType.Warrior, default).SetCageSpider();
         game.Session.PutSpider(SpiderType.Warrior, default);
         game.Manager.UnitsManager.GetChild(SpiderType.Knight);
@@ -162,5 +162,23 @@ public sealed class SaveTests
         Assert.Equal((1, 7), (game.Manager.Mutations.CurrentBranch.Id, game.Manager.Mutations.GetBranch(0)!.Experience));
         Assert.Equal((counter, heal), (game.Manager.ArmyController.CounterValue, game.Player.Health.Heal));
         Assert.True(game.StoredSave.Spiders.Warrior is { Count: 2, FromCage: 1, Level: 1 });
+    }
+
+    [Fact]
+    public void A_crash_loses_neither_a_completed_quest_nor_a_new_level()
+    {
+        using var game = TestGame.At(20, level: 4);
+        game.Quests.CurrentQuest!.SetProgress(game.Quests.CurrentQuest.TargetCount);
+        game.RunUntil(() => game.Quests.GlobalIndex == 21);
+        game.Manager.PlayerModel.AddWithCheats(100);
+        game.Session.RunFrame();
+        var level = game.Manager.PlayerModel.Level;
+
+        game.Session.Abandon();
+        game.Session.Start();
+        game.RunUntilLoaded();
+
+        Assert.Equal((21, 5), (game.Quests.GlobalIndex, level));
+        Assert.Equal(level, game.Manager.PlayerModel.Level);
     }
 }

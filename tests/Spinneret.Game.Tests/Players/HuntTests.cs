@@ -46,6 +46,21 @@ public sealed class HuntTests
     }
 
     [Fact]
+    public void A_human_taken_out_of_the_world_in_the_middle_of_a_fight_is_not_counted_as_killed()
+    {
+        using var game = TestGame.At(14, level: 2);
+        game.Session.PutPlayer(default);
+        var human = game.Session.PutHuman(HumanType.Sheriff, new(1.5f, 0, 0));
+        game.RunUntil(() => game.Player.CurrentState is AttackState);
+
+        game.Manager.UnitsManager.ClearHumans(human.Position, 1, withPreset: true);
+        game.RunSeconds(2);
+
+        Assert.IsType<IdleState>(game.Player.CurrentState);
+        Assert.Equal(0, game.Manager.Statistics.KilledHumans);
+    }
+
+    [Fact]
     public void A_wrapper_whose_body_has_gone_goes_back_to_idle_and_the_next_human_is_whole()
     {
         using var game = TestGame.At(14, level: 2);

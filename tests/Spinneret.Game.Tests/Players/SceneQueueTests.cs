@@ -9,7 +9,7 @@ public sealed class SceneQueueTests
     [InlineData("level mutation", "LevelUp Mutation")]
     [InlineData("mutation level", "Mutation LevelUp")]
     [InlineData("death level mutation", "Death Resurrect LevelUp Mutation")]
-    [InlineData("mutation death level", "Mutation Death Resurrect LevelUp")]
+    [InlineData("mutation death level", "Mutation LevelUp")]
     public void Scenes_take_turns_and_leave_the_player_in_control_of_a_whole_screen(string causes, string expected)
     {
         using var game = TestGame.At(14, level: 2);
@@ -40,6 +40,37 @@ public sealed class SceneQueueTests
         Assert.True(game.Player is { CurrentState: not IScene, Health.IsDead: false });
         Assert.Equal(60, manager.UIManager.VirtualCamera.FieldOfView);
         Assert.Equal(manager.PlayerModel.GrowScale, game.Player.Node.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("door")]
+    [InlineData("mutation")]
+    [InlineData("level")]
+    public void A_blow_while_a_scene_holds_the_spider_neither_hurts_it_nor_costs_experience(string scene)
+    {
+        using var game = TestGame.At(14, level: 2);
+        var manager = game.Manager;
+        if (scene == "door")
+            game.Session.Restart();
+        else if (scene == "mutation")
+            manager.Mutations.AddExperienceWithCheats(100);
+        else
+            manager.PlayerModel.AddWithCheats(100);
+
+        game.RunUntil(() => GameManager.Instance?.Player?.CurrentState is ResurrectState or MutationState or LevelUpState);
+        var (experience, played) = (manager.PlayerModel.Experience, new List<string>());
+        game.Player.Machine.OnStateChanged += state => played.AddRange(state is DeathState ? ["Death"] : []);
+        game.Player.GetDamage(10_000);
+
+        for (var second = 0; second < 20; second++)
+        {
+            game.RunSeconds(1);
+            TapOnward(game);
+        }
+
+        Assert.Empty(played);
+        Assert.Equal(experience, manager.PlayerModel.Experience);
+        Assert.True(game.Player is { CurrentState: not IScene, Health.IsFull: true });
     }
 
     [Fact]

@@ -101,11 +101,32 @@ public sealed class HudTests
         using var game = TestGame.At(quest: 10, level: 2);
         var ui = game.Manager.UIManager;
 
-        ui.ShowFullText(Vector3.Zero);
+        ui.ShowFullText(game.Player.Body);
         ui.HideFullText();
-        ui.ShowFullText(Vector3.Zero);
+        ui.ShowFullText(game.Player.Body);
         game.RunSeconds(2);
 
         Assert.Equal((true, 1), (ui.FullText.IsLive, ui.FullText.Alpha));
+    }
+
+    [Fact]
+    public void The_full_label_stays_over_the_spider_while_the_camera_flies_off_and_as_it_fades()
+    {
+        using var game = TestGame.At(quest: 10, level: 2);
+        var (ui, spider) = (game.Manager.UIManager, game.Player.Body);
+        ui.ShowFullText(spider);
+        game.RunSeconds(1);
+
+        var far = game.Manager.Node.AddChild(new Node("Far"));
+        far.Position = game.Player.Position + new Vector3(10, 0, 10);
+        game.Quests.Tutorial.EnableTutorialCamera(far, time: 0);
+        game.RunSeconds(1.5f);
+        var over = ui.WorldToCanvasPosition(spider.Position);
+        Assert.True(over.Length() is > 200 and < 900, $"{over}");
+        Assert.Equal(over.Y + 120, ui.FullText.Box.AnchoredPosition.Y, 1);
+
+        ui.HideFullText();
+        game.RunSeconds(0.5f);
+        Assert.Equal(ui.WorldToCanvasPosition(spider.Position).X, ui.FullText.Box.AnchoredPosition.X, 1);
     }
 }

@@ -70,6 +70,23 @@ public sealed class AdIconTests
     }
 
     [Fact]
+    public void A_reward_whose_dialog_cannot_open_is_credited_at_once()
+    {
+        using var game = TestGame.At(quest: 9);
+        var icon = game.Manager.GameScreen.AdIcon;
+        game.RunUntil(() => icon.IsActive);
+        var meat = game.Manager.Meat;
+        game.Manager.DialogsManager.ClearDialogs();
+
+        game.Session.Tap(icon.Button.Box);
+        game.Session.WatchAd();
+
+        Assert.Equal((meat + 20, false), (game.Manager.Meat, game.Manager.GamePaused));
+        game.Restart();
+        Assert.Equal(meat + 20, game.Manager.Meat);
+    }
+
+    [Fact]
     public void An_offer_left_alone_goes_after_ten_seconds_and_the_next_comes_a_minute_later()
     {
         using var game = TestGame.At(quest: 9);
@@ -81,6 +98,21 @@ public sealed class AdIconTests
         Assert.InRange(GameTime.Now - shownAt, 10, 10.1);
         game.RunUntil(() => icon.IsActive, limitSeconds: 90);
         Assert.InRange(GameTime.Now - shownAt, 70, 71);
+    }
+
+    [Fact]
+    public void An_offer_keeps_its_time_while_the_camera_shows_something_else()
+    {
+        using var game = TestGame.At(quest: 9);
+        var icon = game.Manager.GameScreen.AdIcon;
+        game.RunUntil(() => icon.IsActive);
+
+        game.Quests.Tutorial.EnableTutorialCamera(game.Manager.NestMediator.Hole.Node, 6);
+        game.RunSeconds(6.4f);
+        Assert.Equal(1, icon.ProgressBar.FillAmount, tolerance: 0.01);
+
+        game.RunSeconds(9);
+        Assert.True(icon.IsActive);
     }
 
     [Fact]

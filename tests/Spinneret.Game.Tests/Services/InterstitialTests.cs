@@ -59,6 +59,42 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_video_soon_after_one_never_shortens_the_pause()
+    {
+        using var game = Start(s_schedule with { OnlyOnAction = false, FirstInterstitial = 2, TimerAfterRV = 5 });
+        game.RunUntil(() => game.Session.Ads.Showing is not null);
+        game.RunSeconds(2.5f);
+        game.Session.Tap(game.Session.AdView.CloseButton.Box);
+        game.RunSeconds(1);
+
+        game.Manager.ChangeSkipitsRVTickets(1);
+        game.Manager.RewardAdsWrapper.ShowRewardedVideoAd(RewardAdType.Cage);
+
+        Assert.InRange(SecondsUntil(game, () => IsAnnounced(game)), 13.9, 14.2);
+    }
+
+    [Fact]
+    public void By_default_none_comes_in_the_tutorial_or_the_first_ten_minutes_and_two_are_eight_minutes_apart()
+    {
+        using var game = TestGame.At(quest: 2);
+
+        // The shipped schedule, and what a remote tuning that names none of its keys falls back on.
+        InterstitialData[] schedules =
+        [
+            TestGame.Tuning.Ads.DefaultInterstitialData,
+            new(Varlix.InterstitialTaskIndex, Varlix.FirstInterstitalSeconds, Varlix.InterstitialOnlyOnAction,
+                Varlix.TimerInterstitalSeconds, Varlix.InterstitalSecondsAfterRv, Varlix.LevelCompletedCheckRv,
+                Varlix.AmountOfRvWatched, Varlix.InterstitialNonRvWatchers),
+        ];
+        foreach (var schedule in schedules)
+        {
+            Assert.True(schedule.StartQuest >= TestGame.Tuning.Quests.Blocks[0].Quests.Count);
+            Assert.True(schedule.FirstInterstitial >= 10 * 60);
+            Assert.True(Math.Min(schedule.DefaultTimer, Math.Min(schedule.TimerForNoneRV, schedule.TimerAfterRV)) >= 8 * 60);
+        }
+    }
+
+    [Fact]
     public void One_that_fails_to_show_resumes_the_game()
     {
         using var game = Start(s_schedule with { OnlyOnAction = false, FirstInterstitial = 2 });

@@ -45,6 +45,22 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void A_ticket_pays_while_a_video_runs_and_the_video_keeps_its_own_answer()
+    {
+        using var game = TestGame.At(quest: 9);
+        var ads = game.Manager.RewardAdsWrapper;
+        ads.Request(RewardAdType.Cage, () => _answers.Add("video reward"), () => _answers.Add("video none"));
+        game.Manager.ChangeSkipitsRVTickets(1);
+
+        Request(ads);
+        Assert.Equal(["reward"], _answers);
+        Assert.Equal(0, game.Manager.SkipitsRVTickets);
+
+        game.Session.WatchAd();
+        Assert.Equal(["reward", "video reward"], _answers);
+    }
+
+    [Fact]
     public void A_request_that_cannot_run_fails_and_takes_nobody_elses_reward()
     {
         using var game = TestGame.From(StagedSave.At(TestGame.Tuning, 9), expectErrors: true);
@@ -71,6 +87,23 @@ public sealed class RewardedVideoTests
         game.Session.TapShopTab();
 
         Assert.Null(game.Manager.GameScreen.Tabs.GetActiveTab());
+    }
+
+    [Fact]
+    public void No_two_advertisements_in_a_row_look_the_same()
+    {
+        using var game = TestGame.At(quest: 9);
+        var view = game.Session.AdView;
+        var faces = new List<(Sprite?, string)>();
+        for (var shown = 0; shown < 3; shown++)
+        {
+            Request(game.Manager.RewardAdsWrapper);
+            game.RunSeconds(0.1f);
+            faces.Add((view.Artwork.Sprite, view.Headline.Text));
+            game.Session.WatchAd();
+        }
+
+        Assert.Equal(3, faces.Distinct().Count());
     }
 
     private void Request(RewardAdsWrapper ads) =>

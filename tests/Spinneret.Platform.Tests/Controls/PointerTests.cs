@@ -19,6 +19,20 @@ public sealed class PointerTests : ControlTest
     }
 
     [Theory]
+    [InlineData(8, "pressed released clicked")]
+    [InlineData(90, "pressed released")]
+    public void A_press_that_wanders_off_as_a_drag_is_no_click_even_if_it_comes_back(float wander, string expected)
+    {
+        AddButton(Canvas);
+
+        Point(0, 0, down: true);
+        Point(wander, 0, down: true);
+        Point(0, 0, down: false);
+
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    [Theory]
     [InlineData("locked", true)]
     [InlineData("group locked", true)]
     [InlineData("covered by a higher canvas", true)]

@@ -72,6 +72,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_folder_is_named_without_the_file_that_was_tried_in_it()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, $".probe-{Environment.ProcessId}"));
+
+        var refusal = Assert.Throws<DataFolderException>(() => DataFolder.Open(Folder));
+
+        Assert.Equal($"Cannot write to the data folder '{Folder}': permission denied", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("Read-only file system : '/x/.probe-7'", "read-only file system")]
+    [InlineData("No space left on device : '/x/.probe-7'", "no space left on device")]
+    [InlineData("The media is write protected. : 'D:\\x\\.probe-7'", "the media is write protected")]
+    [InlineData("IO error", "IO error")]
+    public void A_disk_that_refuses_is_told_in_its_own_words(string system, string told) =>
+        Assert.Equal(
+            $"Cannot write to the data folder '/x': {told}", DataFolderException.CannotWrite("/x", new IOException(system)).Message);
+
+    [Fact]
     public void The_log_stays_small_and_only_errors_reach_the_console()
     {
         var console = new StringWriter();

@@ -3,7 +3,7 @@ using Spinneret.Playtest.Sessions;
 namespace Spinneret.Playtest.Bots;
 
 /// <summary>Plays the game. It may read any state, but acts only through its <see cref="Hand"/>.</summary>
-public sealed class Bot
+public sealed class Bot : IPlayer
 {
     private const float PotionShare = 0.45f;
 
@@ -20,12 +20,10 @@ public sealed class Bot
         _walk = new(_hand, new(session.Stage.Host.Seed));
     }
 
-    /// <summary>What it last set out to do, for telling where a stalled run was stuck.</summary>
     public string Doing { get; private set; } = "";
 
     private static GameManager Game => GameManager.Instance;
 
-    /// <summary>Does the next thing; some frames pass.</summary>
     public void Act() => Doing =
         _prompts.Answer() ? "answer"
         : _shopper.Shop() ? "shop"

@@ -57,6 +57,14 @@ public sealed class Hand(Session session)
         return true;
     }
 
+    /// <summary>Taps a point of the canvas, whatever is there.</summary>
+    public void TapAt(Vector2 point, float thenWait = 0.4f)
+    {
+        Release();
+        session.Tap(_at = point);
+        session.RunSeconds(thenWait);
+    }
+
     private void Release()
     {
         if (session.Stage.Pointer.IsDown)

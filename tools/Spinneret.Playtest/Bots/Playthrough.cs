@@ -8,10 +8,10 @@ namespace Spinneret.Playtest.Bots;
 /// <summary>One run of the bot along the quest chain, with the invariants on.</summary>
 public sealed class Playthrough(Session session)
 {
-    private const float StallSeconds = 900;
-
     private readonly Dictionary<string, double> _secondsSpent = [];
-    private Bot _bot = null!;
+    private IPlayer _bot = null!;
+    private (int Quest, int Count) _progress = (-1, 0);
+    private double _progressAt;
     private double _startedAt;
     private double _questBegan;
     private double _longestQuest;
@@ -26,6 +26,15 @@ public sealed class Playthrough(Session session)
     public float? RestartEvery { get; init; }
 
     public TextWriter? Trace { get; init; }
+
+    /// <summary>Game seconds without a step along the chain that end the run.</summary>
+    public float StallSeconds { get; init; } = 900;
+
+    /// <summary>Who plays; a new one after each restart.</summary>
+    public Func<Session, IPlayer> NewPlayer { get; init; } = session => new Bot(session);
+
+    /// <summary>Told of a stall before the run ends.</summary>
+    public Action? OnStall { get; init; }
 
     private static GameManager Game => GameManager.Instance;
 
@@ -59,7 +68,7 @@ public sealed class Playthrough(Session session)
         session.Stage.Publisher.Ads.RewardedVideos.Available = WithVideos;
         session.RunUntilLoaded();
         Game.Player.Machine.OnStateChanged += state => _deaths += state is DeathState ? 1 : 0;
-        (_bot, _startedAt) = (new(session), session.Seconds);
+        (_bot, _startedAt) = (NewPlayer(session), session.Seconds);
     }
 
     private void Restart()
@@ -76,10 +85,15 @@ public sealed class Playthrough(Session session)
         if (seconds > _longestQuest)
             (_longestQuest, _longestQuestIndex) = (seconds, _quest);
 
-        if (seconds > StallSeconds)
+        var progress = (quest, Game.QuestManager.CurrentQuest?.Count ?? 0);
+        if (progress != _progress)
+            (_progress, _progressAt) = (progress, session.Seconds);
+
+        if (session.Seconds - _progressAt > StallSeconds)
         {
-            throw new PlaytestException(
-                $"Stalled in quest {quest}: {_bot.Doing} at {Game.Player.Position}, {Game.Player.CurrentState}. {Summary()}");
+            OnStall?.Invoke();
+            throw new PlaytestException($"Stalled in quest {quest}: {_bot.Doing} at {Game.Player.Position}, "
+                + $"{Game.Player.CurrentState}, looking at {_bot.Looking}. {Summary()}");
         }
 
         if (quest <= _quest)

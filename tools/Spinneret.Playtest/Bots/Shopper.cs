@@ -1,3 +1,4 @@
+using Spinneret.Game.UI.Pages.Arachnarium;
 using Spinneret.Game.UI.Pages.Evolution;
 using Spinneret.Playtest.Sessions;
 using Parameter = Spinneret.Game.Players.Progression.PlayerUpgrade.Parameter;
@@ -110,8 +111,19 @@ public sealed class Shopper(Session session, Hand hand)
     private bool BuyUpgrade(UpgradesDialog page) =>
         UpgradeToBuy() is { } parameter && hand.Tap(page.ItemOf(parameter)?.PriceButton.Button);
 
-    private bool BuyKind(ArachnariumScreen page) =>
-        KindToBuy() is { } model && hand.Tap(page.UnitOf(model.Type).BuyButton.Button);
+    private bool BuyKind(ArachnariumScreen page) => CardToBuy(page) is { } card && hand.Tap(card.BuyButton.Button);
+
+    /// <summary>The cheapest card whose button offers a price that can be spared; the knight's first.</summary>
+    private static SpiderUnit? CardToBuy(ArachnariumScreen page)
+    {
+        var onSale = page.Units
+            .Where(card => card.BuyButton.Button is { IsLive: true, Interactable: true } && CanSpare([card.Price]))
+            .ToList();
+        if (page.Units.FirstOrDefault(card => card.Model is { Type: SpiderType.Knight, IsLocked: true }) is { } knight)
+            return onSale.Contains(knight) ? knight : null;
+
+        return onSale.MinBy(card => card.Price.Count);
+    }
 
     private bool Breed(OvipositorScreen page) => NestToBuy() is { } id
         ? hand.Tap(page.Nests.Rows[id].BuyButton)
@@ -121,6 +133,10 @@ public sealed class Shopper(Session session, Hand hand)
     {
         if (!isWorthIt || Tabs.GetActiveTab() is not null || Tabs.GetTab<TPage>() is not { } page || !Toggle(page))
             return false;
+
+        // Something else may have taken the tap, such as a dialog that opened at that moment: look again later.
+        if (Tabs.GetActiveTab() != page)
+            return true;
 
         for (var bought = 0; bought < MostPerVisit && buyOne(page);)
             bought++;

@@ -30,7 +30,7 @@ public sealed class Invariants : IDisposable
             throw new PlaytestException($"Broken invariant in quest {Game.QuestManager.GlobalIndex}: {problem}.");
     }
 
-    private static int SlotsOf(SpiderType type) => Game.ArmyController.GetModelByType(type).RequiredSlots;
+    private static int SlotsOf(SpiderType type) => Game.ArmyController.GetModelByType(type)?.RequiredSlots ?? 0;
 
     private void Check()
     {

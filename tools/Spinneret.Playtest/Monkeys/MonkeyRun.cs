@@ -14,6 +14,7 @@ public sealed class MonkeyRun(Session session, TextWriter? trace)
 
     private readonly Sightings _sightings = new(session, trace);
     private Monkey? _monkey;
+    private ResidentMemory? _memory;
     private (int Quest, int Level) _progress;
     private double _questBegan;
 
@@ -27,6 +28,7 @@ public sealed class MonkeyRun(Session session, TextWriter? trace)
             LayLateSave();
 
         using var invariants = new Invariants(session);
+        using var memory = _memory = new(session, seconds);
         session.FrameEnded += _sightings.Look;
         session.Start();
         session.RunUntilLoaded();
@@ -47,6 +49,7 @@ public sealed class MonkeyRun(Session session, TextWriter? trace)
     public void Report(JsonObject report)
     {
         _sightings.Print();
+        _memory?.Report(report);
         (report["gameSeconds"], report["quest"], report["level"]) = ((int)session.Seconds, _progress.Quest, _progress.Level);
         (report["restarts"], report["situations"]) = (_monkey?.Restarts ?? 0, _sightings.Count);
     }

@@ -6,8 +6,14 @@ namespace Spinneret.Content.Screens.Pages;
 
 internal static class EvolutionPage
 {
-    private const float StepWidth = 220;
     private const float StripHeight = 400;
+    private const float Padding = 20;
+
+    // The strip shows this many levels whole, an odd number: centred on one, its ends fall between two others.
+    private const float StepsInView = 5;
+    private const float PortraitSize = 128;
+    private const float StripWidth = PageParts.Width - 2 * PageParts.Margin - 2 * PageParts.WellInset;
+    private const float StepWidth = (StripWidth - 2 * Padding) / StepsInView;
 
     // From the bottom of the strip.
     private const float BarHeight = 104;
@@ -28,9 +34,8 @@ internal static class EvolutionPage
 
     private static BranchContent Strip(Box panel)
     {
-        const float Padding = 20;
-        var well = panel.AddWell().AlongBottom(StripHeight + 16, 40, PageParts.Margin);
-        var strip = well.AddScrollStrip(padding: new(Padding, 0)).Stretched(8);
+        var well = panel.AddWell().AlongBottom(StripHeight + 2 * PageParts.WellInset, 40, PageParts.Margin);
+        var strip = well.AddScrollStrip(padding: new(Padding, 0)).Stretched(PageParts.WellInset);
         var bar = strip.Content.AddBar(Palette.Ivory, 0, 40)
             .AlongBottom(40, BarHeight - 20, Padding + StepWidth / 2).OutsideLayout();
         var dots = strip.Content.AddRow().AlongBottom(0, BarHeight).OutsideLayout();
@@ -58,15 +63,15 @@ internal static class EvolutionPage
     private static BranchLevel Step()
     {
         var step = new Box("Level").Sized(StepWidth, StripHeight);
-        var holder = step.AddBox("Portrait").Sized(140).CenteredAt(Anchor.Bottom, 0, 268);
-        holder.AddMedallion(140).Tinted(Palette.Plum);
+        var holder = step.AddBox("Portrait").Sized(PortraitSize).CenteredAt(Anchor.Bottom, 0, 268);
+        holder.AddMedallion(PortraitSize).Tinted(Palette.Plum);
         var selection = holder.AddBox("Selection");
-        selection.AddMedallion(140).Tinted(Palette.Gold);
-        selection.AddIcon(Icons.Rays, 110).Tinted(Palette.Gold).Faded(0.6f);
+        selection.AddMedallion(PortraitSize).Tinted(Palette.Gold);
+        selection.AddIcon(Icons.Rays, PortraitSize - 30).Tinted(Palette.Gold).Faded(0.6f);
         var done = step.AddIcon(Skins.RoundGreen, 66).CenteredAt(Anchor.Bottom, 0, BarHeight);
         done.AddIcon(Icons.Check, 42).At(Anchor.Center, 0, 2);
         var bones = step.AddPrice(Icons.Bone, StepWidth - 20, new(34)).At(Anchor.Bottom, 0, 12);
-        return step.Add(new BranchLevel(holder.AddIcon(null, 118), holder, selection, bones.Label, done.Box));
+        return step.Add(new BranchLevel(holder.AddIcon(null, PortraitSize - 22), holder, selection, bones.Label, done.Box));
     }
 
     private static Branches List(Box area, GameTuning tuning)

@@ -10,7 +10,10 @@ internal static class PageParts
 
     public const float Margin = 26;
 
-    private const float Width = 1032;
+    /// <summary>Between a well and the list in it.</summary>
+    public const float WellInset = 8;
+
+    public const float Width = 1032;
     private const float Height = 1586;
 
     // Seen from the middle of the screen, where the transitions expect a panel's anchor.
@@ -82,7 +85,7 @@ internal static class PageParts
         }
 
         /// <summary>A sunken list.</summary>
-        public ScrollView AddWellList(float spacing) => parent.AddWell().AddScrollList(spacing, new(10, 10, 10, 14)).Stretched(8);
+        public ScrollView AddWellList(float spacing) => parent.AddWell().AddScrollList(spacing, new(10, 10, 10, 14)).Stretched(WellInset);
 
         /// <summary>Covers a button that has nothing to sell, and says why.</summary>
         public Caption AddPlate(Sprite skin, Sprite icon, float width, TextStyle? style = null)

@@ -9,6 +9,7 @@ internal static class UpgradesPage
     private const float RowHeight = 172;
     private const float ButtonWidth = 290;
     private const float ButtonHeight = 134;
+    private const float Footer = 40;
 
     public static UpgradesDialog Build(Box parent, GameTuning tuning)
     {
@@ -16,7 +17,8 @@ internal static class UpgradesPage
         var backdrop = page.AddBackdrop();
         var panel = page.AddPagePanel();
         panel.AddWallet(Currency.Meat, Currency.Mutagen);
-        var list = panel.AddBox().Stretched(PageParts.Margin, PageParts.HeaderHeight, PageParts.Margin, 40).AddWellList(10);
+        var list = panel.AddBox().Stretched(PageParts.Margin, PageParts.HeaderHeight, PageParts.Margin, Footer).AddWellList(10);
+        page.Add(new SizedToList(panel, list, PageParts.HeaderHeight + Footer + 2 * PageParts.WellInset));
         return page.Add(new UpgradesDialog
         {
             DialogRectTransform = panel,

@@ -5,6 +5,13 @@ namespace Spinneret.Content.Screens.Services;
 /// <summary>The one advertisement there is: the game's own, in place of a publisher's videos.</summary>
 internal static class HouseAdvertisement
 {
+    private static readonly HousePoster[] s_posters =
+    [
+        new(Icons.Advert, Palette.Ink, "Ad_Headline", "Ad_Pitch"),
+        new(Icons.LevelUpSpider, Color.Hex(0x3d8fe0), "Ad_Headline_Grow", "Ad_Pitch_Grow"),
+        new(Icons.BossScorpion, Color.Hex(0xb52a4a), "Ad_Headline_Boss", "Ad_Pitch_Boss"),
+    ];
+
     public static HouseAdView Build(Node parent)
     {
         var canvas = parent.AddChild(new Canvas(CanvasLayer.Advertisement));
@@ -13,9 +20,14 @@ internal static class HouseAdvertisement
         mark.AddLabel(TextStyle.Normal with { Color = Palette.Ink, Outlined = false }).Stretched(20, 4).Localized("Ad_Mark");
 
         var poster = cover.AddPanel().WithBorder(1.25f).Stretched(40, 180, 40, 300);
-        poster.AddLabel(TextStyle.Title with { Size = 84, Color = Palette.Gold }).AlongTop(130, 60, 50).Localized("Ad_Headline");
+        var headline = poster.AddLabel(TextStyle.Title with { Size = 84, Color = Palette.Gold }).AlongTop(130, 60, 50);
+        var backdrop = poster.AddImage(Skins.WhiteCard).Sized(900).At(Anchor.Center, 0, 40);
+        var window = backdrop.AddBox("Showcase").Stretched(8);
+        window.Clips = true;
+        window.AddIcon(Icons.Glow, 1350).Faded(0.55f);
+        window.AddIcon(Icons.Rays, 1700).Faded(0.45f).Box.Add(new Spinner());
         var picture = poster.AddIcon(Icons.Advert, 900).At(Anchor.Center, 0, 40);
-        poster.AddLabel(TextStyle.Body with { Size = 46 }).AlongBottom(210, 70, 70).Localized("Ad_Pitch");
+        var pitch = poster.AddLabel(TextStyle.Body with { Size = 46 }).AlongBottom(210, 70, 70);
 
         var bar = cover.AddBar(Palette.Blue, 860, 92).CenteredAt(Anchor.Bottom, 0, 160);
         var done = cover.AddButton(Skins.Green, 680, 150).CenteredAt(Anchor.Bottom, 0, 160);
@@ -23,6 +35,11 @@ internal static class HouseAdvertisement
         {
             Cover = cover.Box,
             Picture = picture.AsButton(),
+            Artwork = picture,
+            Backdrop = backdrop,
+            Headline = headline,
+            Pitch = pitch,
+            Posters = s_posters,
             CloseButton = cover.AddCloseButton().CenteredAt(Anchor.TopRight, -94, -94),
             DoneButton = done,
             DoneText = done.Label,

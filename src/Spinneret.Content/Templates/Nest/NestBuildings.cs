@@ -47,7 +47,7 @@ internal static class NestBuildings
 
         var buff = site.AddChild(EffectModels.BuffBurst());
         buff.LocalPosition = Vectors.Up;
-        return mouth.Add(new Hole(tuning, mouth.Add(new MeatProvider()))
+        return mouth.Add(new Hole(tuning, mouth.Add(new HoleMeatProvider()))
         {
             BonusEffect = site.AddChild(EffectModels.BonusGlow(HoleModels.Radius - 0.5f)),
             BonusBuffEffect = buff.Get<ParticleEmitter>(),

@@ -63,23 +63,39 @@ public sealed class ArmyController(
     public void ArmySizeIncrease(Vector3 from, int count, bool fromWorld, bool increaseAdditionalSize) =>
         OnArmySizeIncrease?.Invoke(from, count, fromWorld, increaseAdditionalSize);
 
-    /// <summary>An egg or a hatchling of no particular kind becomes the first one.</summary>
-    public SpiderModel GetModelByType(SpiderType type) =>
-        type == SpiderType.Child ? _spidersModels[0] : _spidersModels.First(model => model.Type == type);
+    /// <summary>An egg or a hatchling of no particular kind becomes the first one. A kind not in the groups has none.</summary>
+    public SpiderModel? GetModelByType(SpiderType type)
+    {
+        var model = type == SpiderType.Child ? _spidersModels[0] : Array.Find(_spidersModels, model => model.Type == type);
+        if (model is null)
+            Log.Error($"The army has no spider of the kind {type}.");
+
+        return model;
+    }
 
     public GroupData GroupOf(SpiderModel model) => groupsData.First(group => group.SpiderModels.Contains(model));
 
     public List<SpiderModel> GetAvailableSpiders() =>
         [.. _spidersModels.Where(model => !model.IsLocked && model.RequiredSlots <= RemainedCapacity)];
 
+    /// <summary>Every kind but the knight is unlocked only once the ovipositor is built.</summary>
+    public bool NeedsOvipositor(SpiderModel model) =>
+        model is { IsLocked: true, Type: not SpiderType.Knight } && GameManager.Instance.NestMediator.Ovipositor.IsLocked;
+
+    /// <summary>A recruit sold before its boss fell would be locked again at the next start.</summary>
+    public static bool NeedsBossDefeat(SpiderModel model) =>
+        model.IsLocked && GameManager.Instance.UnitsManager.IsBossDefeatedNeeded(model.Type);
+
+    /// <summary>Whether a tap on the arachnarium buys the kind's next level, or its unlock, given the price.</summary>
+    public bool IsOnSale(SpiderModel model) =>
+        model.UnlockLevel <= player.Level && !model.IsMaxLevel && !NeedsOvipositor(model) && !NeedsBossDefeat(model);
+
     /// <summary>A locked kind counts too: its next level is the unlock. A kind sold for beast coins does not.</summary>
     public bool IsAnySpiderAvailableForUpgrade(int mutagen) => _spidersModels.Any(model =>
-        model.UnlockLevel <= player.Level && !model.IsMaxLevel
-        && prices.GetPrice(model.Type, model.Level, Currency.Mutagen) <= mutagen
+        IsOnSale(model) && prices.GetPrice(model.Type, model.Level, Currency.Mutagen) <= mutagen
         && prices.GetPrice(model.Type, model.Level, Currency.BeastCoin) == 0);
 
-    public bool IsAnySpidersForUnlock(UnitsManager units) =>
+    public bool IsAnySpidersForUnlock() =>
         GameManager.Instance.OvipositorModel.IsOvipositorActive
-        && _spidersModels.Any(model => model.IsLocked && model.UnlockLevel <= player.Level && model.Type != SpiderType.Knight
-            && !units.IsBossDefeatedNeeded(model.Type));
+        && _spidersModels.Any(model => model.IsLocked && model.Type != SpiderType.Knight && IsOnSale(model));
 }

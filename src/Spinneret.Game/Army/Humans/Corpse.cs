@@ -105,7 +105,7 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
     private void Lift(Vector3 cocoonPoint)
     {
         _isLifted = true;
-        _human.Animator.Fire("Liedown");
+        _human.Animator.Fire(AnimatorParameters.Liedown);
         Tween.After(this, FallSeconds, () => _human.Animator.Enabled = false);
         cocoon.Node.Active = true;
         Body.MoveLocalTo(Axis.X, -1, LiftSeconds);

@@ -11,7 +11,9 @@ public class MonsterSpawner(CampType type) : UnitSpawner
 
     public override void Spawn() => Place<Scorpion, Beetle>(UnitsCount);
 
-    protected void Place<TScorpion, TBeetle>(int count) where TScorpion : Monster where TBeetle : Monster
+    /// <param name="placed">Takes the monsters placed, if given.</param>
+    protected void Place<TScorpion, TBeetle>(int count, List<Monster>? placed = null)
+        where TScorpion : Monster where TBeetle : Monster
     {
         for (var i = 0; i < count && GlobalManager.IsLoaded; i++)
         {
@@ -22,6 +24,8 @@ public class MonsterSpawner(CampType type) : UnitSpawner
                 _ => null,
             };
             monster?.SetStartPoint(PointOnRing());
+            if (monster is not null)
+                placed?.Add(monster);
         }
     }
 }

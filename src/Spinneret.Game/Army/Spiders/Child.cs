@@ -15,7 +15,7 @@ public sealed class Child(SpiderParts parts, Visual trunk) : Spider(parts)
     {
         // The material stays the hatchling's own, so that one hatchling blinks and not its whole brood.
         (ConfigType, trunk.Mesh, trunk.Material.BaseColor) = (config.Type, config.Mesh, config.Material.BaseColor);
-        Book(Game.ArmyController.GetModelByType(config.Type).RequiredSlots);
+        Book(Game.ArmyController.GetModelByType(config.Type)?.RequiredSlots ?? 0);
     }
 
     /// <summary>Puts the adult in its place and leaves the world.</summary>

@@ -81,7 +81,9 @@ public abstract class Spider(SpiderParts parts) : Creature(parts), IBurnable, IS
 
     protected override void OnCreate()
     {
-        Model = Type == SpiderType.Child ? Game.ArmyController.ChildModel : Game.ArmyController.GetModelByType(Type);
+        // A kind left out of the groups has been reported; it lives on with the hatchling's numbers rather than break a pool.
+        var army = Game.ArmyController;
+        Model = Type == SpiderType.Child ? army.ChildModel : army.GetModelByType(Type) ?? army.ChildModel;
         Model.OnLevelUp += UpdateLevel;
         Agent.Priority = Rng.Range(50, 100);
         base.OnCreate();

@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Army.Spiders;
 
-/// <summary>A spider's health. Its level marks show all its life, and the bar under them only while it is hurt.</summary>
+/// <summary>A spider's health, with its level marks beside the bar.</summary>
 public sealed class SpiderHealth(Node? grayIcon, IReadOnlyList<Node> levels) : HealthHandler
 {
     /// <summary>A spider from a cage wears every mark.</summary>
@@ -9,11 +9,5 @@ public sealed class SpiderHealth(Node? grayIcon, IReadOnlyList<Node> levels) : H
         grayIcon?.Active = level == 0;
         for (var i = 0; i < levels.Count; i++)
             levels[i].Active = isFromCage || level > i;
-    }
-
-    protected override void ToggleVisibility()
-    {
-        ShowBar(!IsDead);
-        Bar?.ToggleVisibility(IsBarWanted);
     }
 }

@@ -39,6 +39,11 @@ public class HealthHandler : GameComponent
 
     public bool VisibleWhenFull { get; init; }
 
+    /// <summary>
+    /// What stands beside the bar, a strength number or level marks, shows all the owner's life; the bar itself as usual.
+    /// </summary>
+    public bool KeepsMarks { get; init; }
+
     public UpdateMode UpdateMode { get; init; } = UpdateMode.AfterFrame;
 
     public bool SmoothMovement { get; init; }
@@ -167,7 +172,12 @@ public class HealthHandler : GameComponent
         HealFX?.Active = false;
     }
 
-    protected virtual void ToggleVisibility() => ShowBar(IsBarWanted);
+    protected virtual void ToggleVisibility()
+    {
+        ShowBar(KeepsMarks ? !IsDead : IsBarWanted);
+        if (KeepsMarks)
+            Bar?.ToggleVisibility(IsBarWanted);
+    }
 
     protected virtual IEnumerator<Wait> FXRoutine()
     {

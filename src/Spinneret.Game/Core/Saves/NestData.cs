@@ -12,6 +12,9 @@ public sealed class NestData
     public WebData[] Webs { get; set; } = [];
 
     public TowerData[] Towers { get; set; } = [];
+
+    /// <summary>When a running bonus of the hole ends, as stored dates are; empty while none runs.</summary>
+    public string HoleBonusEnd { get; set; } = "";
 }
 
 public sealed class OvipositorData
@@ -23,6 +26,9 @@ public sealed class OvipositorData
     public int Slots { get; set; } = StartSlots;
 
     public int RemainedPrice { get; set; }
+
+    /// <summary>The kinds waiting to be laid, the next first.</summary>
+    public SpiderType[] BuildQueue { get; set; } = [];
 }
 
 public sealed class EggData

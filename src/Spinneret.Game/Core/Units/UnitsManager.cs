@@ -168,7 +168,9 @@ public sealed class UnitsManager : GameComponent
 
         RecruitsData[type] = true;
         Game.Counters[CounterType.BeastCoin]?.Show(true);
-        var model = Game.ArmyController.GetModelByType(type);
+        if (Game.ArmyController.GetModelByType(type) is not { } model)
+            return;
+
         model.IncreaseLevel();
         Run(TimerCoroutine.Waiter(Announce, RecruitDialogDelay));
 

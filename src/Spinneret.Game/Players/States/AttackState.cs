@@ -37,7 +37,8 @@ public class AttackState(Player player) : PlayerState<IHealth>(player)
             }
         }
 
-        if (Target is Human)
+        // One that was taken out of the world, as a camp clears its ground, got away as far as the count goes.
+        if (Target is Human { HealthHandler.IsDead: true, Node.IsLive: true })
             Game.Statistics.AddKilledHumans(1);
 
         Request<IdleState>();
@@ -45,7 +46,7 @@ public class AttackState(Player player) : PlayerState<IHealth>(player)
 
     public override void EndExit() => Player.Legs.SetActiveIK(true);
 
-    protected virtual void BaseAttackAnimation() => Player.Animator.Fire("Attack");
+    protected virtual void BaseAttackAnimation() => Player.Animator.Fire(AnimatorParameters.Attack);
 
     protected virtual void DealDamage()
     {

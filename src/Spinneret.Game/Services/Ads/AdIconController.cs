@@ -33,6 +33,12 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
         if (!_isPaidFor || _offer is not { } offer)
             return;
 
+        Credit(offer);
+        Game.Save(forceSave: false);
+    }
+
+    private static void Credit(RewardAdData offer)
+    {
         Action<int> credit = offer.RewardAdType switch
         {
             RewardAdType.MeatIcon => Game.ChangeMeat,
@@ -42,7 +48,19 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
             _ => Game.Mutations.AddExperience,
         };
         credit(AmountOf(offer));
-        Game.Save(forceSave: false);
+    }
+
+    // A person cannot take an offer while the camera shows them something else or the offer is covered, and its time
+    // must not run out while they look.
+    protected override void OnAfterFrame() => icon.IsHeld = icon.IsActive && !CanBeTapped();
+
+    private bool CanBeTapped()
+    {
+        if (Game.QuestManager is { IsQuestslineInitalized: true, Tutorial.IsCameraInFly: true })
+            return false;
+
+        var center = Canvas.ToScreen(icon.Button.Box.WorldRect.Center);
+        return Stage.Current.Controls.TargetAt(center) == icon.Button;
     }
 
     private static int AmountOf(RewardAdData offer) => offer.GetReward(Game.PlayerModel.Level);
@@ -93,9 +111,14 @@ public sealed class AdIconController(AdIcon icon) : GameComponent
     {
         _isPaidFor = true;
         if (Game.DialogsManager.OpenDialog<RewardDialog>() is { } dialog)
+        {
             dialog.SetData(offer.IconSprite, offer.GlowSprite, AmountOf(offer), () => Confirm(offer));
-        else
-            End();
+            return;
+        }
+
+        // The video is watched: with nowhere to show the reward, it is paid without its pick-ups.
+        Credit(offer);
+        End();
     }
 
     private void Confirm(RewardAdData offer)

@@ -126,9 +126,10 @@ public sealed class InterstitialController(InterstitialWrapper wrapper, float pr
         _timer = _defaultTimer;
     }
 
+    // A video lengthens the pause; it must not bring the next interstitial closer than the last one allowed.
     private void OnRewarded()
     {
-        _timer = Settings.TimerAfterRV;
+        _timer = Math.Max(_timer, Settings.TimerAfterRV);
         ActiveCountdown?.ClearEndAction();
     }
 

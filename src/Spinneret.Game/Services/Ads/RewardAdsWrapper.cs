@@ -9,6 +9,7 @@ public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytic
     private bool _inProgress;
     private bool _isHighValueEnabled;
     private string _placementName = "";
+    private (Action OnRewarded, Action? OnFailed)? _caller;
 
     public event Action? OnRewarded;
 
@@ -42,7 +43,11 @@ public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytic
     private bool IsHighValueReady => _isHighValueEnabled && Videos.IsHighValueReady;
 
     /// <summary>Forgets a request that is still running.</summary>
-    public void Init() => EndVideo();
+    public void Init()
+    {
+        EndVideo();
+        _caller = null;
+    }
 
     public void InitHighValueAds()
     {
@@ -55,36 +60,27 @@ public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytic
     public void GenerateReward(RewardAdType type, int amount) => OnGenerateReward?.Invoke(type, amount);
 
     /// <summary>
-    /// Asks for one video and runs exactly one of the two actions; with a ticket, before it returns. A request that the
-    /// gate would leave unanswered fails at once, so a caller that has paused the game always gets to resume it.
+    /// Asks for one video and runs exactly one of the two actions; with a ticket, before it returns, even while a video
+    /// runs. A request that the gate would leave unanswered fails at once, so a caller that has paused the game always
+    /// gets to resume it.
     /// </summary>
     public void Request(RewardAdType type, Action onRewarded, Action? onFailed)
     {
-        if (_inProgress)
+        var isTicket = GameManager.Instance.SkipitsRVTickets > 0;
+        if (PlacementOf(type) == "" || (_inProgress && !isTicket))
         {
-            onFailed?.Invoke();
+            ShowRewardedVideoAd(type);
+            Answer(onFailed);
             return;
         }
 
-        OnRewarded += Rewarded;
-        OnFailOrClose += Failed;
+        // The running video's caller must not hear a ticket's reward, so only one of them waits for the events.
+        if (!isTicket)
+            _caller = (onRewarded, onFailed);
+
         ShowRewardedVideoAd(type);
-        if (PlacementOf(type) == "")
-            Failed();
-
-        void Rewarded() => Answer(onRewarded);
-
-        void Failed() => Answer(onFailed);
-
-        void Answer(Action? action)
-        {
-            OnRewarded -= Rewarded;
-            OnFailOrClose -= Failed;
-            action?.Invoke();
-
-            // Whatever asked for the video may have closed behind it, and left its pause to it.
-            GameManager.Instance.DialogsManager.ResumeUnlessCovered();
-        }
+        if (isTicket)
+            Answer(onRewarded);
     }
 
     /// <summary>No event answers a reason without a placement, or a video request while another runs.</summary>
@@ -110,6 +106,14 @@ public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytic
         var lot = Rng.Range(0, candidates.Sum(offer => offer.ShowChance) + 1);
         var total = 0;
         return Array.Find(candidates, offer => (total += offer.ShowChance) >= lot);
+    }
+
+    private static void Answer(Action? action)
+    {
+        action?.Invoke();
+
+        // Whatever asked for the video may have closed behind it, and left its pause to it.
+        GameManager.Instance.DialogsManager.ResumeUnlessCovered();
     }
 
     private string PlacementOf(RewardAdType type) => tuning.PlacementNames.GetValueOrDefault(type, "");
@@ -158,6 +162,7 @@ public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytic
         Report(AdAction.RewardReceived);
         EndVideo();
         OnRewarded?.Invoke();
+        AnswerCaller(isRewarded: true);
     }
 
     private void OnShowFailed()
@@ -170,6 +175,16 @@ public sealed class RewardAdsWrapper(AdsTuning tuning, AnalyticsWrapper analytic
     {
         EndVideo();
         OnFailOrClose?.Invoke();
+        AnswerCaller(isRewarded: false);
+    }
+
+    private void AnswerCaller(bool isRewarded)
+    {
+        if (_caller is not { } caller)
+            return;
+
+        _caller = null;
+        Answer(isRewarded ? caller.OnRewarded : caller.OnFailed);
     }
 
     private void Report(AdAction action) =>

@@ -109,12 +109,14 @@ public sealed class ChooseSpiderDialog : BaseDialog
 
     private void Refresh()
     {
-        var warrior = Army.GetModelByType(SpiderType.Warrior);
-        WarriorSelection.Init(Army.GroupOf(warrior).Color, warrior.Icon, warrior.RequiredSlots, () => SelectSpider(warrior));
+        if (Army.GetModelByType(SpiderType.Warrior) is { } warrior)
+            WarriorSelection.Init(Army.GroupOf(warrior).Color, warrior.Icon, warrior.RequiredSlots, () => SelectSpider(warrior));
+
         LivingCellsWarning.Active = Army.GetAvailableSpiders() is [];
-        KnightSelection.Node.Active = Game.QuestManager.IDPair >= QuestGates.Mutagen;
-        if (KnightSelection.Node.Active)
-            InitKnightSelection(Army.GetModelByType(SpiderType.Knight));
+        var knight = Game.QuestManager.IDPair >= QuestGates.Mutagen ? Army.GetModelByType(SpiderType.Knight) : null;
+        KnightSelection.Node.Active = knight is not null;
+        if (knight is not null)
+            InitKnightSelection(knight);
     }
 
     private void InitKnightSelection(SpiderModel knight)

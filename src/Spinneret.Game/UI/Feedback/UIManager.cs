@@ -11,6 +11,7 @@ public sealed class UIManager : SingleInstance<UIManager>
     private const float LevelUpTextRise = 300;
 
     private bool _fullTextIsActive;
+    private Node? _fullTextOwner;
 
     public required Canvas Canvas { get; init; }
 
@@ -42,13 +43,14 @@ public sealed class UIManager : SingleInstance<UIManager>
     public bool IsPointOffScreen(Vector2 position) =>
         MathF.Abs(position.X) > Canvas.Width / 2 || MathF.Abs(position.Y) > Canvas.Height / 2;
 
-    public void ShowFullText(Vector3 world)
+    /// <summary>The label stays over its owner, also while it fades, wherever the camera goes.</summary>
+    public void ShowFullText(Node owner)
     {
         if (_fullTextIsActive)
             return;
 
-        _fullTextIsActive = true;
-        Place(FullText, world, FullTextLift, fadeSeconds: 0.5f);
+        (_fullTextIsActive, _fullTextOwner) = (true, owner);
+        Place(FullText, owner.Position, FullTextLift, fadeSeconds: 0.5f);
     }
 
     public void HideFullText()
@@ -68,6 +70,12 @@ public sealed class UIManager : SingleInstance<UIManager>
         Place(LevelUpText, world, LevelUpTextLift, fadeSeconds: 0.3f);
         box.MoveAnchoredTo(Axis.Y, box.AnchoredPosition.Y + LevelUpTextRise, exitSeconds).Ease(Ease.InSine).Delay(LingerSeconds);
         FadeOut(LevelUpText, exitSeconds);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (FullText.Node.Active && _fullTextOwner is { IsDestroyed: false } owner)
+            FullText.Box.AnchoredPosition = WorldToCanvasPosition(owner.Position) + new Vector2(0, FullTextLift);
     }
 
     private static void FadeOut(Label label, float seconds) =>

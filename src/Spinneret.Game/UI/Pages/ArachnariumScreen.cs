@@ -18,6 +18,9 @@ public sealed class ArachnariumScreen : SellingPage
 
     public required float PopupTextVisibleTime { get; init; }
 
+    /// <summary>Empty until the page is first shown.</summary>
+    public IReadOnlyList<SpiderUnit> Units => _units;
+
     /// <summary>The cards are there from the first showing on.</summary>
     public SpiderUnit UnitOf(SpiderType type) => _units.First(unit => unit.Model.Type == type);
 

@@ -9,6 +9,9 @@ public sealed class UpgradesDialog : SellingPage
     // Speed is shown as a factor: this much of it counts as 1.
     private const float SpeedUnit = 100;
 
+    // The times are kept in tenths of a second, and shown in seconds.
+    private const float TenthsPerSecond = 10;
+
     private readonly Dictionary<Parameter, UpgradeItem> _upgradeItems = [];
     private readonly UpgradeOffer _offer = new();
 
@@ -38,22 +41,33 @@ public sealed class UpgradesDialog : SellingPage
         BackgroundButton.Clicked += Close;
     }
 
+    // Rows stand in the table's order, also those that a later level brings.
     protected override void RefreshPrices()
     {
-        foreach (var upgrade in Game.PlayerUpgrades.GetAvailableUpgrades(Game.PlayerModel.Level))
-            UpdateUpgrade(upgrade, ItemOf(upgrade.ParameterType) ?? CreateUpgradeItem(upgrade.ParameterType));
+        var upgrades = Game.PlayerUpgrades.GetAvailableUpgrades(Game.PlayerModel.Level);
+        for (var i = 0; i < upgrades.Count; i++)
+        {
+            var item = ItemOf(upgrades[i].ParameterType) ?? CreateUpgradeItem(upgrades[i].ParameterType);
+            if (item.Node.Parent!.Children[i] != item.Node)
+                item.Node.SetSiblingIndex(i);
+
+            UpdateUpgrade(upgrades[i], item);
+        }
     }
 
-    private static string Written(Parameter parameter, int value) => parameter == Parameter.Speed
-        ? $"{(value - Game.PlayerModel.GetStarterParameter(parameter) + SpeedUnit) / SpeedUnit:0.0}"
-        : $"{value}";
-
-    private static string UnitOf(Parameter parameter) => parameter switch
+    private static string Written(Parameter parameter, int value) => parameter switch
     {
-        Parameter.Cocooning_time or Parameter.Weaving_time => Texts.Get("UpgradeUnit_Tenths"),
-        Parameter.Capacity => Texts.Get("UpgradeUnit_Cocoons"),
-        _ => "",
+        Parameter.Speed => $"{(value - Game.PlayerModel.GetStarterParameter(parameter) + SpeedUnit) / SpeedUnit:0.0}",
+        Parameter.Cocooning_time or Parameter.Weaving_time => Texts.Format("UpgradeValue_Seconds", $"{value / TenthsPerSecond:0.0}"),
+        _ => $"{value}",
     };
+
+    private static string UnitOf(Parameter parameter) => parameter == Parameter.Capacity ? Texts.Get("UpgradeUnit_Cocoons") : "";
+
+    // The army's size counts the places built and bought besides the levels, as the counter on the screen does.
+    private static int ShownValue(Parameter parameter) => parameter == Parameter.ArmySize
+        ? Game.ArmyController.MaxArmySize
+        : Game.PlayerModel.GetParameterValue(parameter);
 
     private UpgradeItem CreateUpgradeItem(Parameter parameter)
     {
@@ -65,14 +79,15 @@ public sealed class UpgradesDialog : SellingPage
     private void UpdateUpgrade(PlayerUpgrades.UpgradeContext upgrade, UpgradeItem item)
     {
         var parameter = upgrade.ParameterType;
-        var value = Game.PlayerModel.GetParameterValue(parameter);
-        var (current, next) = (Written(parameter, value), Written(parameter, value + upgrade.IncreaseValue));
+        var (value, isMax, increase) = (ShownValue(parameter), upgrade.IsMax, upgrade.IncreaseValue);
         item.Init(new()
         {
             ParameterType = parameter,
             IconSprite = upgrade.IconSprite,
             Title = () => Texts.Get($"Parameter{parameter}"),
-            Description = upgrade.IsMax ? current : $"{current}>{next}",
+            Description = () => isMax
+                ? Written(parameter, value)
+                : $"{Written(parameter, value)} > {Written(parameter, value + increase)}",
             Unit = () => UnitOf(parameter),
             Prices = upgrade.Prices,
             IsAvailable = !upgrade.IsMax && upgrade.Prices.Where(price => price.Currency == Currency.Meat).All(Checkout.CanPay),

@@ -46,7 +46,7 @@ internal sealed class TabBadges
     }
 
     private void CheckSpidersForUnlock() =>
-        Announce<ArachnariumScreen>(_game.ArmyController.IsAnySpidersForUnlock(_game.UnitsManager));
+        Announce<ArachnariumScreen>(_game.ArmyController.IsAnySpidersForUnlock());
 
     private void OnBossDefeated(Boss boss) => CheckSpidersForUnlock();
 

@@ -33,6 +33,9 @@ public sealed class AdIcon : Component
 
     public bool IsAnimationActive { get; private set; }
 
+    /// <summary>While held, the countdown stands still: the offer is out of the player's sight or reach.</summary>
+    public bool IsHeld { get; set; }
+
     public void Show(Sprite icon, Sprite glow, int count, int duration, int delay)
     {
         if (IsActive || IsAnimationActive)
@@ -96,7 +99,7 @@ public sealed class AdIcon : Component
             .Loops(Tween.Forever);
 
         var shown = duration;
-        for (var elapsed = 0f; elapsed <= duration; elapsed += GameTime.Delta)
+        for (var elapsed = 0f; elapsed <= duration; elapsed += IsHeld ? 0 : GameTime.Delta)
         {
             if ((int)(duration - elapsed) is var left && left != shown)
                 TimerText.Text = $"{shown = left}s";

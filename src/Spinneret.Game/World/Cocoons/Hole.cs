@@ -14,6 +14,7 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
 
     private float _timer;
     private bool _isActive;
+    private float _savedBonusSeconds;
 
     public enum ButtonState
     {
@@ -57,6 +58,17 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
             Stage.Current.Preferences.SetInt(MeatPerCocoonSaveKey, meat);
     }
 
+    /// <summary>A running bonus is kept by its end, so that time away counts against it.</summary>
+    public void Save(NestData nest) =>
+        nest.HoleBonusEnd = _isActive && State == ButtonState.Bonus ? TimeData.In(TimeSpan.FromSeconds(_timer)) : "";
+
+    public void Load(NestData nest)
+    {
+        _savedBonusSeconds = Math.Min((float)TimeData.Until(nest.HoleBonusEnd).TotalSeconds, Data.MeatBonusDuration);
+        if (_isActive && _savedBonusSeconds > 0)
+            StartBonus(_savedBonusSeconds);
+    }
+
     protected override void OnStart() => Run(AwaitOffers());
 
     protected override void OnFrame()
@@ -96,8 +108,11 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
             yield break;
 
         Button.OnButtonClick += ShowAd;
-        Enter(ButtonState.Hidden, Data.HoleWaiterDelay);
         _isActive = true;
+        if (_savedBonusSeconds > 0)
+            StartBonus(_savedBonusSeconds);
+        else
+            Enter(ButtonState.Hidden, Data.HoleWaiterDelay);
     }
 
     private void RunOut()
@@ -134,7 +149,8 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
 
         Enter(ButtonState.AdClicked, Data.HoleWaiterDelay);
         Game.PauseGame(true);
-        Game.RewardAdsWrapper.Request(RewardAdType.HoleBonus, () => EndAd(StartBonus), () => EndAd(Withdraw));
+        Game.RewardAdsWrapper.Request(
+            RewardAdType.HoleBonus, () => EndAd(() => StartBonus(Data.MeatBonusDuration)), () => EndAd(Withdraw));
     }
 
     private static void EndAd(Action outcome)
@@ -143,12 +159,12 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
         outcome();
     }
 
-    private void StartBonus()
+    private void StartBonus(float seconds)
     {
         Button.HideButton();
         Button.ShowBonusTimer();
         BonusEffect.Active = true;
-        Enter(ButtonState.Bonus, Data.MeatBonusDuration);
+        Enter(ButtonState.Bonus, seconds);
     }
 
     private void Withdraw() => Enter(ButtonState.Hidden, Data.HoleInterval);

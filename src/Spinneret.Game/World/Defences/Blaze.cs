@@ -10,36 +10,51 @@ public sealed class Blaze(FireTuning tuning, Node flames, Node reflectionPlane) 
 {
     private const float Seconds = 3;
 
-    private Routine? _burning;
+    private IHealth? _victim;
+    private int _helpingsLeft;
+    private float _untilHelping;
 
     public Node Flames => flames;
 
-    public bool IsBurning => _burning is { IsRunning: true };
+    public bool IsBurning => _victim is not null;
 
-    public void Light(IHealth victim)
+    public void Light(IHealth victim) => Light(victim, (int)MathF.Ceiling(Seconds / tuning.Interval), tuning.Interval);
+
+    /// <summary>Burns on for what was left of another fire, as for an egg that has been moved.</summary>
+    public void TakeOver(IHealth victim, Blaze fire)
     {
-        if (!IsBurning && !victim.HealthHandler.IsDead)
-            _burning = Run(Burn(victim));
+        if (fire.IsBurning)
+            Light(victim, fire._helpingsLeft, fire._untilHelping);
     }
 
     public void PutOut()
     {
-        _burning?.Stop();
+        (_victim, _helpingsLeft) = (null, 0);
         Show(false);
     }
 
     protected override void OnDisable() => PutOut();
 
-    private IEnumerator<Wait> Burn(IHealth victim)
+    protected override void OnFrame()
     {
-        Show(true);
-        for (var tick = 0; tick * tuning.Interval < Seconds && !victim.HealthHandler.IsDead; tick++)
-        {
-            yield return Wait.Seconds(tuning.Interval);
-            victim.GetDamage(tuning.Damage);
-        }
+        if (_victim is null || (_untilHelping -= GameTime.Delta) > 0)
+            return;
 
-        Show(false);
+        var victim = _victim;
+        _untilHelping += tuning.Interval;
+        if (!victim.HealthHandler.IsDead)
+            victim.GetDamage(tuning.Damage);
+        if (--_helpingsLeft <= 0 || victim.HealthHandler.IsDead)
+            PutOut();
+    }
+
+    private void Light(IHealth victim, int helpings, float untilHelping)
+    {
+        if (IsBurning || victim.HealthHandler.IsDead)
+            return;
+
+        (_victim, _helpingsLeft, _untilHelping) = (victim, helpings, untilHelping);
+        Show(true);
     }
 
     private void Show(bool shown) => flames.Active = reflectionPlane.Active = shown;

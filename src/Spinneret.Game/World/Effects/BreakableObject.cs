@@ -4,7 +4,7 @@ namespace Spinneret.Game.World.Effects;
 /// <param name="DisappearDelay">Seconds that the pieces lie about.</param>
 public sealed record BreakableTuning(float DamageOnHit, float DisappearDelay, float DisappearDuration);
 
-/// <summary>A prop that falls apart after a few knocks.</summary>
+/// <summary>A prop that falls apart after a few knocks from the player or a unit; the ground and the scenery do not count.</summary>
 public sealed class BreakableObject(BreakableTuning tuning, Body mainBody, Collider mainCollider, Node mainMesh) : Component
 {
     private const float PartsStagger = 0.3f;
@@ -20,9 +20,10 @@ public sealed class BreakableObject(BreakableTuning tuning, Body mainBody, Colli
 
     public bool IsStanding => _health > 0;
 
-    protected override void OnCreate() => mainCollider.Collided += _ =>
+    protected override void OnCreate() => mainCollider.Collided += other =>
     {
-        if (IsStanding && (_health -= tuning.DamageOnHit) <= 0)
+        // Or a prop would wear itself out settling after each knock, and break on the second or third.
+        if (IsStanding && other.Node.Layer is Layers.Player or Layers.Units && (_health -= tuning.DamageOnHit) <= 0)
             Break();
     };
 

@@ -80,8 +80,7 @@ public sealed class Egg : GameComponent, IHealth, IBurnable, ISpider
         _deathRoutine?.Stop();
         Cooldown = source.Cooldown;
         HealthHandler.SetHealth(source.HealthHandler.ExactHealth);
-        if (source.IsBurning)
-            Burning();
+        Blaze.TakeOver(this, source.Blaze);
     }
 
     public void Disable()

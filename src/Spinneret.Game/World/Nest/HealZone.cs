@@ -3,9 +3,10 @@ namespace Spinneret.Game.World.Nest;
 /// <summary>So much health every so many seconds.</summary>
 public sealed record HealZoneTuning(int HealStrength, int HealInterval);
 
-/// <summary>Heals a player who steps in wounded, until it is well or steps out.</summary>
+/// <summary>Heals the player while it stands inside and is hurt, however often it is hurt there.</summary>
 public sealed class HealZone(HealZoneTuning tuning, Collider trigger) : GameComponent
 {
+    private bool _isInside;
     private bool _isActive;
 
     private static PlayerHealth Health => Game.Player.Health;
@@ -14,27 +15,28 @@ public sealed class HealZone(HealZoneTuning tuning, Collider trigger) : GameComp
 
     protected override void OnCreate()
     {
-        trigger.Entered += other =>
-        {
-            if (other.Node.Tag == Tags.Player && CanHeal)
-                Switch(true);
-        };
+        trigger.Entered += other => _isInside |= other.Node.Tag == Tags.Player;
         trigger.Exited += other =>
         {
-            if (other.Node.Tag == Tags.Player && _isActive)
+            if (other.Node.Tag != Tags.Player)
+                return;
+
+            _isInside = false;
+            if (_isActive)
                 Switch(false);
         };
     }
 
     protected override void OnFrame()
     {
-        if (!_isActive)
+        if (!_isInside)
             return;
 
-        if (CanHeal)
+        if (CanHeal != _isActive)
+            Switch(CanHeal);
+
+        if (_isActive)
             Health.ChangeHealth(GameTime.Delta * tuning.HealStrength / tuning.HealInterval);
-        else
-            Switch(false);
     }
 
     private void Switch(bool on) => Health.ToggleHealFX(_isActive = on);

@@ -43,7 +43,9 @@ public sealed class BuildQueue(Ovipositor ovipositor) : GameComponent
 
     private IEnumerator<Wait> Lay(SpiderType type, OvipositorHaven haven)
     {
-        var kind = Game.ArmyController.GetModelByType(type);
+        if (Game.ArmyController.GetModelByType(type) is not { } kind)
+            yield break;
+
         Model.KindUnderWay = type;
         Model.MoveBuildQueue();
         yield return Wait.Seconds(Model.MoveQueueSpeed);

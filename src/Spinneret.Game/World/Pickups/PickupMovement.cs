@@ -3,7 +3,8 @@ namespace Spinneret.Game.World.Pickups;
 /// <summary>A pick-up's flight to the player, ever faster, and alike at any frame rate. Units and seconds.</summary>
 public sealed class PickupMovement
 {
-    private const float Reach = 5;
+    /// <summary>How near the player must come before a lying pick-up flies to it.</summary>
+    public const float Reach = 5;
     private const float ArrivalRadius = 0.4f;
     private const float Acceleration = 60;
     private const float MaxSpeed = 180;

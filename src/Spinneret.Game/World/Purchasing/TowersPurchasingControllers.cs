@@ -32,6 +32,9 @@ public sealed class TowersPurchasingControllers : PurchasingController<Tower>
         }
     }
 
+    /// <summary>A bought tower reveals the next one only once the player is near enough its level.</summary>
+    public override void UnlockNextArea(PurchasingArea area) => ShowAreas();
+
     protected override void OnCreate()
     {
         base.OnCreate();

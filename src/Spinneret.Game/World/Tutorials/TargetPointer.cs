@@ -1,6 +1,9 @@
 namespace Spinneret.Game.World.Tutorials;
 
-/// <summary>The floor arrow. It stands on its target, and its strip reaches back to the player.</summary>
+/// <summary>
+/// The floor arrow. It stands on the next turn of the walkable way to its target, or on the target once the way is
+/// straight, and its strip reaches back to the player.
+/// </summary>
 /// <param name="floorArrow">One unit long, along its forward axis.</param>
 public sealed class TargetPointer(Node floorArrow, Material material, Node player) : Component
 {
@@ -10,6 +13,7 @@ public sealed class TargetPointer(Node floorArrow, Material material, Node playe
     private const float FadeDistance = 3;
     private const float HeightAtPlayer = 0.31f;
 
+    private readonly FloorRoute _route = new();
     private Tween? _timedTween;
     private float _timedTransparency;
 
@@ -36,6 +40,7 @@ public sealed class TargetPointer(Node floorArrow, Material material, Node playe
 
         _timedTween?.Kill();
         (Node.Active, Target) = (false, null);
+        _route.Forget();
     }
 
     protected override void OnAfterFrame()
@@ -43,11 +48,14 @@ public sealed class TargetPointer(Node floorArrow, Material material, Node playe
         if (Target is null)
             return;
 
-        Node.Position = Target.Position with { Y = player.Position.Y };
+        _route.Follow(Target, player.Position);
+        Node.Position = _route.Head with { Y = player.Position.Y };
         var distance = Vector3.Distance(player.Position, Position);
         floorArrow.LocalScale = new(Width, 1, distance);
         floorArrow.LookAt(player.Position + Vectors.Up * HeightAtPlayer);
         material.Tiling = new(1, distance);
-        material.Transparency = _timedTransparency * Math.Clamp((distance - InvisibleWithin) / FadeDistance, 0, 1);
+
+        // It fades as the player arrives at the target, not at a turn on the way.
+        material.Transparency = _timedTransparency * Math.Clamp((_route.LengthLeft - InvisibleWithin) / FadeDistance, 0, 1);
     }
 }

@@ -10,6 +10,7 @@ public sealed class BossAnnouncement(BossZone bossZone, AnnouncementTuning tunin
     private BossIcon? _bossIcon;
     private BossDialog? _bossDialog;
     private bool _isFirstDialogPending;
+    private bool _isIntroduced;
 
     public bool StartCondition => Game.PlayerModel.Level >= tuning.StartLevel && Game.QuestManager.HasReached(tuning.NeededQuest);
 
@@ -73,6 +74,15 @@ public sealed class BossAnnouncement(BossZone bossZone, AnnouncementTuning tunin
         // Closing it resumes the game, which it must not do under whatever else has paused it.
         while (Game.GamePaused || _bossDialog is not null)
             yield return Wait.Frame;
+
+        if (!_isIntroduced)
+            Introduce();
+    }
+
+    // Whichever comes first, the scheduled dialog or a tap on the icon, introduces the boss; its closing opens the zone.
+    private void Introduce()
+    {
+        _isIntroduced = true;
         Open(withTimer: false)?.OnClose += OnFirstBossDialogClose;
     }
 
@@ -92,7 +102,12 @@ public sealed class BossAnnouncement(BossZone bossZone, AnnouncementTuning tunin
 
     private void OpenDialog()
     {
-        if (_bossDialog is null)
+        if (_bossDialog is not null)
+            return;
+
+        if (_isFirstDialogPending && !_isIntroduced)
+            Introduce();
+        else
             Open(IsTimerRunning);
     }
 

@@ -75,8 +75,8 @@ public sealed class ZonesManager : GameComponent
 
     public void TutorialSpawn(CampVariant variant) => Zones[0][variant]?.SpawnCamp();
 
-    /// <summary>Small and bonus camps are drawn together.</summary>
-    public Camp? GetRandomCamp(CampVariant variant) => Draw(ListOf(variant));
+    /// <summary>Small and bonus camps are drawn together; a boss's lair is no lab.</summary>
+    public Camp? GetRandomCamp(CampVariant variant) => Draw(ListOf(variant).FindAll(camp => camp is not BossCamp));
 
     public Camp? GetRandomCampByType(CampType type) => Draw(_camps.FindAll(camp => camp.Type == type));
 
@@ -99,7 +99,12 @@ public sealed class ZonesManager : GameComponent
         });
     }
 
-    private static Camp? Draw(List<Camp> camps) => camps is [] ? null : Rng.Pick(camps);
+    // A camp stays listed through its collapse, which is no sight to be shown.
+    private static Camp? Draw(List<Camp> camps)
+    {
+        camps.RemoveAll(camp => camp.IsDead);
+        return camps is [] ? null : Rng.Pick(camps);
+    }
 
     private List<Camp> ListOf(CampVariant variant) => variant == CampVariant.Lab ? _labs : _camps;
 

@@ -30,7 +30,7 @@ public sealed class ChooseSpiderDialogTests
     {
         using var game = TestGame.At(18, level: 3);
         var (popup, tabs) = (StepOnHaven(game), game.Manager.GameScreen.Tabs);
-        var knight = game.Manager.ArmyController.GetModelByType(SpiderType.Knight);
+        var knight = game.Manager.ArmyController.GetModelByType(SpiderType.Knight)!;
         var chosen = new List<SpiderModel>();
         popup.OnSpiderSelect += chosen.Add;
 

@@ -1,3 +1,5 @@
+using Spinneret.Game.Players.States;
+
 namespace Spinneret.Game.Tests.UI.Pages;
 
 public sealed class ArachnariumPageTests
@@ -79,6 +81,32 @@ public sealed class ArachnariumPageTests
         for (var i = 0; i < warrior.Model.MaxLevel + 2; i++)
             game.Session.Tap(warrior.BuyButton.Box);
         Assert.Equal((warrior.Model.MaxLevel, true), (warrior.Model.Level, warrior.BuyButton.MaxPart.Active));
+    }
+
+    // Every kind is at its maximum but the one in question, which is at the player's level and well within the mutagen.
+    [Theory]
+    [InlineData(SpiderType.BeetleRecruit, false, true, NotificationPriority.None)]
+    [InlineData(SpiderType.BeetleRecruit, true, true, NotificationPriority.High)]
+    [InlineData(SpiderType.Shooter, false, false, NotificationPriority.None)]
+    [InlineData(SpiderType.Shooter, false, true, NotificationPriority.High)]
+    public void The_tab_badge_lights_only_for_what_a_tap_on_the_page_can_buy(
+        SpiderType waiting, bool bossBeaten, bool hasOvipositor, NotificationPriority badge)
+    {
+        using var game = Start(level: 8, hasOvipositor, save =>
+        {
+            foreach (var type in Enum.GetValues<SpiderType>().Where(type => type is not (SpiderType.Child or SpiderType.Knight)))
+                save.Spiders.KindOf(type).Level = type == waiting ? SpiderData.Locked : 5;
+            save.Spiders.Knight.Level = 5;
+            save.RecruitsData = new() { [SpiderType.BeetleRecruit] = bossBeaten };
+        });
+        var tab = game.Manager.GameScreen.Tabs.GetButton<ArachnariumScreen>()!;
+        tab.SetNotification(NotificationPriority.None);
+
+        game.Manager.ChangeMutagen(999);
+        game.Manager.PlayerModel.AddWithCheats(100);
+        game.RunUntil(() => game.Player.CurrentState is LevelUpState);
+
+        Assert.Equal(badge, tab.Notification);
     }
 
     private static TestGame Start(int level, bool hasOvipositor, Action<SaveData>? edit = null) => TestGame.At(19, level, save =>

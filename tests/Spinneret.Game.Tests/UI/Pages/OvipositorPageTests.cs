@@ -116,7 +116,7 @@ public sealed class OvipositorPageTests
         Assert.True(worker.IsLocked);
 
         game.Session.OpenPage<UpgradesDialog>();
-        game.Manager.SaveData.Player.Level = game.Manager.ArmyController.GetModelByType(SpiderType.Worker).UnlockLevel;
+        game.Manager.SaveData.Player.Level = game.Manager.ArmyController.GetModelByType(SpiderType.Worker)!.UnlockLevel;
         game.Manager.PlayerModel.InitModel(game.Manager.SaveData.Player);
         game.Session.OpenPage<OvipositorScreen>();
         Assert.Equal((false, true), (worker.IsLocked, worker.Icon.Node.Active));

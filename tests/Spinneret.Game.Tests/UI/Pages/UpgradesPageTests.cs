@@ -1,3 +1,4 @@
+using Spinneret.Game.UI.Pages.Upgrades;
 using Parameter = Spinneret.Game.Players.Progression.PlayerUpgrade.Parameter;
 
 namespace Spinneret.Game.Tests.UI.Pages;
@@ -10,15 +11,45 @@ public sealed class UpgradesPageTests
         using var game = Start(meat: 500);
         var row = game.Session.OpenPage<UpgradesDialog>().ItemOf(Parameter.Speed)!;
         var price = row.Data!.Prices[0].Count;
-        Assert.Equal("1.0>1.1", row.DescriptionText.Text);
+        Assert.Equal("1.0 > 1.1", row.DescriptionText.Text);
 
         game.Session.TapWhenReady(row.PriceButton.Button);
 
-        Assert.Equal("1.1>1.2", row.DescriptionText.Text);
+        Assert.Equal("1.1 > 1.2", row.DescriptionText.Text);
         game.Session.Abandon();
         game.Session.Start();
         game.RunUntilLoaded();
         Assert.Equal((1, 500 - price), (LevelOf(game, Parameter.Speed), game.Manager.Meat));
+    }
+
+    [Fact]
+    public void Rows_stand_in_one_order_from_visit_to_visit_whatever_level_brought_them()
+    {
+        using var game = TestGame.At(10, level: 1);
+        game.Session.OpenPage<UpgradesDialog>().Close();
+        game.Manager.PlayerModel.AddWithCheats(101);
+        game.Session.TapWhenReady(game.Manager.GameScreen.LevelUpDialog.ContinueButton);
+
+        var page = game.Session.OpenPage<UpgradesDialog>();
+        var shown = page.ScrollRect.Content.Children.Where(row => row.Active).Select(row => row.Get<UpgradeItem>()!.Data!.ParameterType);
+        var level = game.Manager.PlayerModel.Level;
+        Assert.Equal(2, level);
+        Assert.Equal(
+            TestGame.Tuning.Upgrades.Where(each => each.AvailableFromLevel <= level && each.ShowInUpgradeDialog).Select(each => each.Type),
+            shown);
+    }
+
+    [Fact]
+    public void Values_read_in_seconds_and_the_army_as_its_counter_on_the_screen_counts_it()
+    {
+        using var game = Start(meat: 0);
+        game.Manager.ArmyController.IncreaseAdditionalArmySize(2);
+        var page = game.Session.OpenPage<UpgradesDialog>();
+        var most = game.Manager.ArmyController.MaxArmySize;
+
+        Assert.Equal("1.6 s > 1.4 s", page.ItemOf(Parameter.Cocooning_time)!.DescriptionText.Text);
+        Assert.Equal($"{most} > {most + 1}", page.ItemOf(Parameter.ArmySize)!.DescriptionText.Text);
+        Assert.EndsWith($"/{most}", game.Manager.Counters[CounterType.ArmySize]!.Text.Text);
     }
 
     [Fact]

@@ -10,17 +10,39 @@ public sealed class WorldEffectTests
         var props = game.Session.All<BreakableObject>().ToList();
         Assert.All(props, each => Assert.True(each.IsStanding));
 
-        var prop = props[0];
-        game.Session.PutPlayer(prop.Position + prop.Position.Normalized() * 3);
-        for (var frame = 0; frame < 600 && prop.IsStanding; frame++)
+        // Each run at it is one knock, however long the spider then pushes.
+        var (prop, knocks) = (props[0], 0);
+        for (; knocks < 10 && prop.IsStanding; knocks++)
         {
-            game.Player.RigidBody.Velocity = (prop.Position - game.Player.Position).ResetY().Normalized() * 7;
-            game.Session.RunFrame();
+            game.Session.PutPlayer(prop.Position + (prop.Position.Normalized() * 3), settleSeconds: 0.2f);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                game.Player.RigidBody.Velocity = (prop.Position - game.Player.Position).ResetY().Normalized() * 7;
+                game.Session.RunFrame();
+            }
         }
+
+        Assert.Equal(100 / TestGame.Tuning.Nest.Breakable.DamageOnHit, knocks);
 
         Assert.True(prop.PartsContainer!.Active);
         game.RunSeconds(4);
         Assert.False(prop.Node.Active);
+    }
+
+    [Fact]
+    public void A_prop_dropped_again_and_again_on_the_ground_does_not_break()
+    {
+        using var game = TestGame.At(12, level: 2);
+        var prop = game.Session.All<BreakableObject>().First();
+        var body = prop.Node.Get<Body>()!;
+
+        for (var drop = 0; drop < 8; drop++)
+        {
+            (prop.Node.Position, body.Velocity) = (prop.Node.Position with { Y = 1.5f }, Vector3.Zero);
+            game.RunSeconds(1.5f);
+        }
+
+        Assert.True(prop.IsStanding);
     }
 
     [Fact]

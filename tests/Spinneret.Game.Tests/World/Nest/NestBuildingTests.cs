@@ -79,6 +79,26 @@ public sealed class NestBuildingTests
         Assert.False(health.StreamHealFX.Active);
     }
 
+    [Fact]
+    public void The_spring_heals_a_player_who_is_hurt_while_standing_in_it_and_again_after_being_healed_to_full()
+    {
+        using var game = TestGame.At(12, level: 2);
+        var (health, tuning) = (game.Player.Health, TestGame.Tuning.Nest.HealZone);
+        game.Session.PutPlayer(game.Session.All<HealZone>().Single().Position, settleSeconds: 1);
+        Assert.False(health.StreamHealFX.Active);
+
+        foreach (var round in new[] { 1, 2 })
+        {
+            health.ChangeHealth(-health.MaxHealth / 2);
+            game.RunSeconds(0.1f);
+            Assert.True(health.StreamHealFX.Active, $"round {round}");
+
+            game.RunUntil(() => health.IsFull, limitSeconds: health.MaxHealth / 2f * tuning.HealInterval / tuning.HealStrength + 2);
+            game.RunSeconds(0.1f);
+            Assert.False(health.StreamHealFX.Active);
+        }
+    }
+
     private static void CollectTheDrop(TestGame game)
     {
         game.Session.PutPlayer(Generator.DropPoint.Position);

@@ -9,6 +9,22 @@ public sealed class OvipositorTests
     private static OvipositorModel Model => GameManager.Instance.OvipositorModel;
 
     [Fact]
+    public void The_spider_that_pays_on_the_spot_ends_up_in_front_of_it_and_clear_of_its_havens()
+    {
+        using var game = TestGame.At(quest: 21, level: 4);
+        game.Session.PutPlayer(Ovipositor.Position + Vector3.UnitX * 0.5f, settleSeconds: 1);
+
+        Ovipositor.Area.Purchase(withAnimation: true);
+        game.RunSeconds(5);
+
+        var (ui, spider) = (game.Manager.UIManager, game.Player.Position);
+        var (eye, body) = (ui.MainCamera.Position, Ovipositor.Position);
+        Assert.True(Vector3.Distance(eye, spider) < Vector3.Distance(eye, body) - 1, $"{spider} behind {body}");
+        Assert.All(Ovipositor.OvipositorHavens.Where(haven => !haven.IsLocked),
+            haven => Assert.True(Vector3.Distance(haven.Position, spider) > 1.5f, $"on the haven at {haven.Position}"));
+    }
+
+    [Fact]
     public void Buying_it_moves_the_living_eggs_and_a_restart_changes_neither_bookings_nor_maximum()
     {
         using var game = TestGame.At(quest: 20, level: 3, save => save.Nest.Eggs = [Growing(0, 90), Growing(1, 90)]);
@@ -40,6 +56,23 @@ public sealed class OvipositorTests
     }
 
     [Fact]
+    public void A_burning_egg_moved_into_it_burns_on_for_what_was_left_of_its_fire()
+    {
+        using var game = TestGame.At(quest: 20, level: 3, save => save.Nest.Eggs = [Growing(1, 90)]);
+        var egg = game.Manager.NestMediator.EggsController[1].HavenWrapper.Egg;
+        var fire = egg.Tuning.Fire;
+        egg.Burning();
+        game.RunSeconds(2.1f);
+
+        Ovipositor.Area.PayMeat(Ovipositor.Area.MeatRemainder);
+        var moved = Ovipositor.OvipositorHavens[1].HavenWrapper.Egg;
+        game.RunSeconds(1.3f);
+
+        Assert.False(moved.IsBurning || moved.FireParticle.Active);
+        Assert.Equal(egg.Tuning.Health - (fire.Damage * MathF.Ceiling(3 / fire.Interval)), moved.HealthHandler.Health);
+    }
+
+    [Fact]
     public void It_rises_under_its_buyer_without_trapping_them_and_then_opens_its_page()
     {
         using var game = TestGame.At(quest: 20, level: 3, save => save.Currency.Meat = 500);
@@ -57,7 +90,7 @@ public sealed class OvipositorTests
     {
         using var game = WithOneHaven(Growing(0, 90));
         var egg = Ovipositor.OvipositorHavens[0].HavenWrapper.Egg;
-        var warrior = Army.GetModelByType(SpiderType.Warrior);
+        var warrior = Army.GetModelByType(SpiderType.Warrior)!;
         for (var i = 0; i < 5 && Model.CouldAddToBuildQueue; i++)
         {
             Army.ChangeSlots(warrior.RequiredSlots);
@@ -81,6 +114,31 @@ public sealed class OvipositorTests
 
         game.RunUntil(() => !Ovipositor.Animator.IsInPlanting);
         Assert.Equal(6.3, game.Session.Seconds - start, tolerance: 0.06);
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_queue_and_its_bookings_and_an_older_save_without_one_still_loads()
+    {
+        using var game = WithOneHaven(Growing(0, 90));
+        foreach (var kind in (SpiderType[])[SpiderType.Warrior, SpiderType.Knight])
+        {
+            Army.GetModelByType(kind)!.IncreaseLevel();
+            Army.ChangeSlots(Army.GetModelByType(kind)!.RequiredSlots);
+            Model.AddToBuildQueue(kind);
+        }
+
+        game.RunSeconds(2);
+        var booked = Army.BookedCapacity;
+
+        game.Restart();
+        Assert.Equal([SpiderType.Warrior, SpiderType.Knight], Model.BuildQueue);
+        Assert.Equal(booked, Army.BookedCapacity);
+
+        var text = game.Preferences.GetString(SaveDataObjectPrefs.PrefsKey).Replace(",\"buildQueue\":[1,2]", "");
+        game.Session.StartFresh(preferences => preferences.SetString(SaveDataObjectPrefs.PrefsKey, text));
+        game.Session.RunUntilInControl();
+        Assert.Empty(Model.BuildQueue);
+        Assert.Equal(booked - 3, Army.BookedCapacity);
     }
 
     [Fact]

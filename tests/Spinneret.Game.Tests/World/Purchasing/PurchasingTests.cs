@@ -64,6 +64,26 @@ public sealed class PurchasingTests
     }
 
     [Fact]
+    public void Buying_a_tower_shows_the_next_price_only_a_level_before_its_sale_and_from_then_on()
+    {
+        using var game = TestGame.At(quest: 14, level: 2, save => save.Currency.Meat = 100);
+        var areas = game.Manager.NestMediator.TowersController.Areas;
+        var shownFrom = areas[1].Tuning.UnlockLevel - 1;
+        game.Session.PutPlayer(areas[0].Position);
+        game.RunUntil(() => areas[0].IsPurchased);
+        game.Session.PutPlayer(Vector3.Zero);
+
+        for (var level = 2; level <= shownFrom + 2; level++)
+        {
+            Assert.True(areas[1].Node.IsLive == level >= shownFrom, $"level {level}");
+            game.Manager.PlayerModel.AddWithCheats(100);
+            game.Manager.PlayerModel.RaiseLevelUp();
+            game.Manager.OnLevelUpEnded();
+            game.RunSeconds(1);
+        }
+    }
+
+    [Fact]
     public void An_area_may_buy_itself_and_call_the_camera_when_its_level_is_reached()
     {
         using var game = TestGame.At(quest: 10);

@@ -19,7 +19,7 @@ public sealed class BossTests
         {
             var camp = Assert.Single(Manager.ZonesManager.Camps.OfType<BossCamp>());
             var recruit = kind == CampType.Beetles ? SpiderType.BeetleRecruit : SpiderType.ScorpionRecruit;
-            var (level, fallen) = (Manager.ArmyController.GetModelByType(recruit).Level, Manager.Statistics.CampCount);
+            var (level, fallen) = (Manager.ArmyController.GetModelByType(recruit)!.Level, Manager.Statistics.CampCount);
             Assert.Equal((kind, kind), (camp.Type, Manager.ZonesManager.MonstersZone.CampsType));
             camp.CoreStructures[0].GetDamage(100_000);
             Assert.False(camp.IsDead || Zone.DestroyedCamp.Active);
@@ -29,7 +29,7 @@ public sealed class BossTests
                 game.Session.TapWhenReady(Manager.DialogsManager.GetDialog<RewardDialog>()!.OkButton);
             game.RunUntil(() => Zone.DestroyedCamp.Active);
 
-            Assert.Equal(level + (isFirst ? 1 : 0), Manager.ArmyController.GetModelByType(recruit).Level);
+            Assert.Equal(level + (isFirst ? 1 : 0), Manager.ArmyController.GetModelByType(recruit)!.Level);
             Assert.Equal(fallen + 1, Manager.Statistics.CampCount);
             Assert.True(Manager.GameScreen.BossIcon.IsTimerActive);
             game.RunSeconds(0.1f);
@@ -58,6 +58,51 @@ public sealed class BossTests
         Assert.Equal((1, false), (openings, Manager.GamePaused));
         Assert.NotNull(Manager.ZonesManager.GetRandomCampByType(CampType.Scorpions));
         Assert.True(Manager.GameScreen.BossIcon.IsActive);
+    }
+
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(30, false)]
+    [InlineData(30, true)]
+    public void Resumed_with_the_monsters_zone_locked_the_boss_is_introduced_once_and_its_closing_opens_the_zone(
+        int quest, bool fromIcon)
+    {
+        using var game = TestGame.At(quest, level: 5, save => save.Zones = [new() { Type = ZoneType.Default, Sml = 2 }]);
+        var openings = 0;
+        Manager.DialogsManager.OnOpenDialog += dialog => openings += dialog is BossDialog ? 1 : 0;
+        game.Session.FrameEnded += game.Player.Health.ResetHealth;
+        game.RunUntil(() => Manager.GameScreen.BossIcon.IsActive);
+
+        if (fromIcon)
+            game.Session.Tap(Manager.GameScreen.BossIcon.Button.Box);
+        else
+            game.RunUntil(() => openings > 0, limitSeconds: 70);
+        game.Session.TapWhenReady(Manager.DialogsManager.GetDialog<BossDialog>()!.CloseButton);
+        game.RunSeconds(80);
+
+        Assert.Equal(1, openings);
+        Assert.True(Manager.ZonesManager.IsZoneUnlocked(ZoneType.Monsters));
+    }
+
+    [Fact]
+    public void A_boss_lair_is_no_lab_to_destroy_and_a_glance_skips_camps_that_are_falling()
+    {
+        using var game = TestGame.At(28, level: 7, save =>
+            save.Zones = [new() { Type = ZoneType.Monsters }, new() { Type = ZoneType.Boss, Lab = 1 }]);
+        var (camera, panel) = (game.Quests.TutorialProps.TutorialCamera, Manager.DialogsManager.GetDialog<QuestDialog>()!);
+        game.RunSeconds(6);
+        var lair = Assert.Single(Manager.ZonesManager.Camps.OfType<BossCamp>());
+        game.Session.Tap(panel.Button.Box);
+        game.RunSeconds(0.2f);
+        Assert.NotSame(lair.Node, camera.Follow);
+
+        Manager.EventsManager.RaiseActionWithParam(lair);
+        Assert.Equal(QuestState.Active, game.Quests.CurrentQuest!.State);
+
+        var camps = Manager.ZonesManager.Camps.Where(camp => camp.Variant != CampVariant.Lab).ToList();
+        Assert.NotEmpty(camps);
+        camps.ForEach(camp => camp.Death());
+        Assert.False(game.Quests.Tutorial.ShowRandomCamp(CampVariant.Small));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class BroodChapter() : Chapter("brood")
         tour.Photograph("ovipositor");
 
         var game = GameManager.Instance;
-        game.ArmyController.ChangeSlots(game.ArmyController.GetModelByType(SpiderType.Warrior).RequiredSlots);
+        game.ArmyController.ChangeSlots(game.ArmyController.GetModelByType(SpiderType.Warrior)!.RequiredSlots);
         game.OvipositorModel.AddToBuildQueue(SpiderType.Warrior);
         tour.Session.RunUntil(() => Nest.Ovipositor.Animator.IsInPlanting, "the laying");
         tour.Session.RunSeconds(1.5f);

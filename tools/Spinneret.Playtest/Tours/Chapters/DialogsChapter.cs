@@ -59,8 +59,8 @@ public sealed class DialogsChapter() : Chapter("dialogs")
 
     private void Rewards()
     {
-        var knight = Manager.ArmyController.GetModelByType(SpiderType.Knight);
-        var recruit = Manager.ArmyController.GetModelByType(SpiderType.ScorpionRecruit);
+        var knight = Manager.ArmyController.GetModelByType(SpiderType.Knight)!;
+        var recruit = Manager.ArmyController.GetModelByType(SpiderType.ScorpionRecruit)!;
         Show<RewardDialog>("reward-video", dialog => dialog.SetData(Icons.MeatPile, Icons.Rays, 120, null));
         Show<RewardDialog>("reward-product", dialog => dialog.SetProductData(Icons.PotionPack, 1, null));
         Show<RewardDialog>("reward-spider", dialog => dialog.SetSpiderData(knight.Icon, null));

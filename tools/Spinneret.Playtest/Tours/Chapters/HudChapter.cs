@@ -33,7 +33,7 @@ public sealed class HudChapter() : Chapter("hud")
         session.PutPlayer(new(14, 0, 24), settleSeconds: 4);
         session.PutHuman(HumanType.Peasant, game.Player.Position + new Vector3(2, 0, 0));
         game.GameScreen.PopUpText.ShowText(Texts.Get("NewZoneUnlocked"), 2);
-        game.UIManager.ShowFullText(game.Player.Position);
+        game.UIManager.ShowFullText(game.Player.Body);
         game.ArmyController.ArmySizeIncrease(game.Player.Position - new Vector3(6, 0, 0), 1, true, false);
         game.Player.GetDamage(20);
         session.RunSeconds(1.2f);

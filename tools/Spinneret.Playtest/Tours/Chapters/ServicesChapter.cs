@@ -11,6 +11,7 @@ public sealed class ServicesChapter() : Chapter("services")
     public override void Visit(Tour tour)
     {
         Shop(tour);
+        Posters(tour);
         Offers(tour);
         DeveloperPanels(tour);
     }
@@ -66,6 +67,18 @@ public sealed class ServicesChapter() : Chapter("services")
         {
             session.TapShopTab();
             session.TapShopTab();
+        }
+    }
+
+    private static void Posters(Tour tour)
+    {
+        var session = tour.Session;
+        session.StartFrom(StagedSave.At(session.Game.Tuning, quest: 9));
+        for (var face = 0; face < session.AdView.Posters.Count; face++)
+        {
+            Game.RewardAdsWrapper.Request(RewardAdType.Cage, () => { }, null);
+            InEveryLanguage(tour, $"advertisement-face-{face}", () => session.RunSeconds(1));
+            session.WatchAd();
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class SpiderUnit : Control
     public bool CouldUnlock => Game.PlayerModel.Level >= Model.UnlockLevel;
 
     /// <summary>A tap on the button buys, if the price can be paid.</summary>
-    public bool IsOnSale => CouldUnlock && !Model.IsMaxLevel && !NeedsOvipositor && !NeedsBossDefeat;
+    public bool IsOnSale => Game.ArmyController.IsOnSale(Model);
 
     public CurrencyPrice Price => Game.SpidersPrices.NextPriceOf(Model);
 
@@ -54,10 +54,9 @@ public sealed class SpiderUnit : Control
 
     private static GameManager Game => GameManager.Instance;
 
-    private bool NeedsOvipositor =>
-        CouldUnlock && Model is { IsLocked: true, Type: not SpiderType.Knight } && Game.NestMediator.Ovipositor.IsLocked;
+    private bool NeedsOvipositor => CouldUnlock && Game.ArmyController.NeedsOvipositor(Model);
 
-    private bool NeedsBossDefeat => CouldUnlock && Model.IsLocked && Game.UnitsManager.IsBossDefeatedNeeded(Model.Type);
+    private bool NeedsBossDefeat => CouldUnlock && ArmyController.NeedsBossDefeat(Model);
 
     public void Init(SpiderModel model, Color color)
     {
@@ -75,7 +74,7 @@ public sealed class SpiderUnit : Control
         LevelPointer.ShowRow(Levels, Model.Level, Model.IsLocked ? 0 : Model.MaxLevel);
         Selection.Active = false;
 
-        // A badge takes the button's place: a recruit sold before its boss fell would be locked again at the next start.
+        // A badge takes the button's place.
         (OvipositorNeeded.Active, BossDefeatNeeded.Active) = (NeedsOvipositor, NeedsBossDefeat);
         BuyButton.Node.Active = !NeedsOvipositor && !NeedsBossDefeat;
         if (Model.IsMaxLevel)

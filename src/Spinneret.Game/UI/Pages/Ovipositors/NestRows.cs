@@ -82,7 +82,9 @@ public sealed class NestRows(IReadOnlyList<NestUI> nestUIs) : GameComponent
 
     private void StartLayingEgg(int havenID, SpiderType type)
     {
-        ShowSpider(nestUIs[havenID], Game.ArmyController.GetModelByType(type));
+        if (Game.ArmyController.GetModelByType(type) is { } model)
+            ShowSpider(nestUIs[havenID], model);
+
         nestUIs[havenID].LayingEgg(Model.PlantingTimeLeft, Model.PlantingProgress);
     }
 

@@ -56,7 +56,9 @@ public sealed class QueueStrip(IReadOnlyList<Slot> slots, Button buySlotButton, 
 
     private Slot? AddItemToBuildQueue(SpiderType type)
     {
-        var model = Game.ArmyController.GetModelByType(type);
+        if (Game.ArmyController.GetModelByType(type) is not { } model)
+            return null;
+
         var slot = slots.Take(Model.ActiveSlotsCount).FirstOrDefault(slot => !slot.IsOccupied);
         slot?.Occupy(Game.ArmyController.GroupOf(model).Color, model.Icon);
         return slot;

@@ -36,7 +36,8 @@ public sealed class UpgradeItem : Control
     public void Init(UpgradeItemData data)
     {
         Data = data;
-        (Icon.Sprite, DescriptionText.Text) = (data.IconSprite, data.Description);
+        Icon.Sprite = data.IconSprite;
+        DescriptionText.Bind(data.Description);
         TitleText.Bind(() => data.Title().Replace('_', ' '));
         UnitText.Bind(data.Unit);
         AdPart.Active = data is { IsAd: true, IsMax: false };

@@ -9,7 +9,8 @@ public sealed record UpgradeItemData
     /// <summary>Asked again when the language changes.</summary>
     public required Func<string> Title { get; init; }
 
-    public required string Description { get; init; }
+    /// <summary>The value now and the next one, in the player's units; asked again when the language changes.</summary>
+    public required Func<string> Description { get; init; }
 
     /// <summary>What the values count; empty where that needs no saying.</summary>
     public required Func<string> Unit { get; init; }

@@ -14,7 +14,8 @@ public sealed class DestroyCampQuest(QuestSetup setup) : QuestWithParam(setup)
         _isResumed = true;
     }
 
-    protected override bool Counts(object param) => param is Camp camp && camp.Variant == Variant;
+    // A boss's lair is built as a lab, but it is no lab to destroy.
+    protected override bool Counts(object param) => param is Camp camp and not BossCamp && camp.Variant == Variant;
 
     protected override IEnumerator<Wait> Introduce()
     {

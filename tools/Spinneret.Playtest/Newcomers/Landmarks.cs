@@ -1,0 +1,132 @@
+namespace Spinneret.Playtest.Newcomers;
+
+/// <summary>
+/// What a person remembers of places once seen: the nest's web, hole and spring, the prices on the ground and the
+/// camps. Nothing that walks is remembered, and a camp is forgotten once it is seen to have fallen.
+/// </summary>
+public sealed class Landmarks
+{
+    private readonly Dictionary<Node, (Vector3 Place, CampType Type, CampVariant Variant)> _camps = [];
+    private readonly Dictionary<PurchasingArea, Vector3> _prices = [];
+
+    /// <summary>The nest's round wall is about this far from its middle; well inside and well outside lie either side.</summary>
+    private const float WellInside = 11;
+    private const float WellOutside = 16;
+    private const float WallRadius = 14;
+    private const float SameGate = 4;
+
+    private readonly List<Vector3> _gates = [];
+    private bool _wasInside = true;
+    private Vector3? _onTheWall;
+
+    public Vector3? Home { get; private set; }
+
+
+    public Vector3? Web { get; private set; }
+
+    public Vector3? Hole { get; private set; }
+
+    public Vector3? Spring { get; private set; }
+
+    /// <summary>Takes in what is in view now.</summary>
+    public void Look(Eyes eyes, IEnumerable<Camp> camps)
+    {
+        Home ??= eyes.Me;
+        Pass(eyes.Me);
+        Web = eyes.Web?.Position.ResetY() ?? Web;
+        Hole = eyes.Hole?.Position.ResetY() ?? Hole;
+        Spring = eyes.Spring?.Position.ResetY() ?? Spring;
+        var inView = eyes.Prices.Select(each => each.Area).ToHashSet();
+        foreach (var (area, place) in _prices)
+        {
+            if (!inView.Contains(area) && eyes.Sees(place))
+                _prices.Remove(area);
+        }
+
+        foreach (var area in inView)
+            _prices[area] = area.Position.ResetY();
+
+        foreach (var camp in camps)
+        {
+            if (!eyes.Sees(camp.Position))
+                continue;
+
+            if (camp is { IsLive: true, IsDead: false })
+                _camps[camp.Node] = (camp.Position.ResetY(), camp.Type, camp.Variant);
+            else
+                _camps.Remove(camp.Node);
+        }
+    }
+
+    /// <summary>The middle of the nest's round wall, once the nest has been seen.</summary>
+    public Vector3? Nest => Web is null ? null : Vector3.Zero;
+
+    /// <summary>Whether two places lie on the same side of the nest's wall.</summary>
+    public bool AreTogether(Vector3 one, Vector3 other) =>
+        Nest is not { } nest || (Vector3.Distance(one, nest) < WallRadius) == (Vector3.Distance(other, nest) < WallRadius);
+
+    /// <summary>
+    /// Where to walk first on the way to a place: a gap in the nest's wall that it has been through before, when the
+    /// wall lies between.
+    /// </summary>
+    public Vector3 WayTo(Vector3 place, Vector3 from)
+    {
+        if (Nest is not { } nest || _gates.Count == 0)
+            return place;
+
+        var (isInside, isGoalInside) = (Vector3.Distance(from, nest) < WallRadius, Vector3.Distance(place, nest) < WallRadius);
+        if (isInside == isGoalInside)
+            return place;
+
+        var gate = _gates.MinBy(gate => Vector3.Distance(from, gate) + Vector3.Distance(gate, place));
+        return Vector3.Distance(gate, from) < 1.5f ? place : gate;
+    }
+
+    /// <summary>Told of every step, so that no way through the wall is missed.</summary>
+    public void Pass(Vector3 me)
+    {
+        if (Nest is not { } nest)
+            return;
+
+        // A gap is where it was on the wall's line last, when it got through from one side to the other.
+        var distance = Vector3.Distance(me, nest);
+        if (distance is > WallRadius - 1 and < WallRadius + 1)
+            _onTheWall = me;
+
+        if (distance is > WellInside and < WellOutside)
+            return;
+
+        var isInside = distance < WellInside;
+        if (isInside != _wasInside && _onTheWall is { } gap && !_gates.Exists(gate => Vector3.Distance(gate, gap) < SameGate))
+            _gates.Add(gap);
+
+        _wasInside = isInside;
+    }
+
+    /// <summary>Places are kept over a restart; the things in them are new.</summary>
+    public Landmarks Renewed()
+    {
+        _camps.Clear();
+        _prices.Clear();
+        return this;
+    }
+
+    /// <summary>A price seen on the ground, not yet seen paid.</summary>
+    public Vector3? Price(Func<PurchasingArea, bool> wanted, Vector3 from) => _prices
+        .Where(each => wanted(each.Key))
+        .Select(each => (Vector3?)each.Value).MinBy(place => Vector3.Distance(place!.Value, from));
+
+    public Vector3? Camp(Func<CampType, CampVariant, bool> wanted, Vector3 from) => _camps.Values
+        .Where(each => wanted(each.Type, each.Variant))
+        .Select(each => (Vector3?)each.Place).MinBy(place => Vector3.Distance(place!.Value, from));
+
+    /// <summary>Arrived where a camp was and found none: it fell out of sight.</summary>
+    public void NoCampAt(Vector3 place)
+    {
+        foreach (var (node, each) in _camps)
+        {
+            if (Vector3.Distance(each.Place, place) < 1)
+                _camps.Remove(node);
+        }
+    }
+}
