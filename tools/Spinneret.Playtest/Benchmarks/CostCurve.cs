@@ -6,49 +6,51 @@ namespace Spinneret.Playtest.Benchmarks;
 
 /// <summary>
 /// Stages the fight at each scale in turn, in one process, and compares each with the first. On a busy machine the ratios
-/// are fairer than figures taken from runs apart.
+/// are fairer than figures taken from runs apart, and those of processor time fairer still.
 /// </summary>
 public sealed class CostCurve(Session session, IReadOnlyList<int> scales)
 {
     /// <summary>
-    /// The plain names hold the first scale's figures, but for the most that any scale allocated a frame: that budget holds at
-    /// every scale. Each scale's own figures follow under "scales", and "meanRatios" divides each mean by the first.
+    /// The plain names hold the first scale's figures. Each scale's own follow under "scales"; "meanRatios" divides each
+    /// mean by the first, and "cpuRatios" does the same with the processor time.
     /// </summary>
     public void Measure(JsonObject report)
     {
-        var (each, ratios) = (new JsonArray(), new JsonObject());
+        var (each, ratios, cpuRatios) = (new JsonArray(), new JsonObject(), new JsonObject());
         report["scales"] = each;
-        var firstMean = 0d;
-        var mostBytes = 0d;
         foreach (var scale in scales)
         {
             var figures = new JsonObject { ["scale"] = scale };
             each.Add(figures);
             new StagedFight(session, scale).Measure(figures);
-            var (mean, bytes) = ((double)figures["meanMs"]!, (double)figures["bytesPerFrame"]!);
+            var first = each[0]!.AsObject();
             if (each.Count == 1)
             {
-                firstMean = mean;
                 foreach (var (name, value) in figures)
                 {
                     if (name != "scale")
                         report[name] = value?.DeepClone();
                 }
             }
-
-            mostBytes = Math.Max(mostBytes, bytes);
-            report["bytesPerFrame"] = mostBytes;
-            var ratio = Math.Round(mean / firstMean, 2);
-            if (each.Count > 1)
-                ratios[Name(scale)] = ratio;
+            else
+            {
+                ratios[Name(scale)] = Ratio(figures, first, "meanMs");
+                if (figures.ContainsKey("meanCpuMs"))
+                    cpuRatios[Name(scale)] = Ratio(figures, first, "meanCpuMs");
+            }
 
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"scale {scale}: {mean:0.00} ms a frame, p99 {figures["p99Ms"]} ms, {bytes:0} bytes a frame, {ratio:0.00} × scale {scales[0]}"));
+                $"scale {scale}: {figures["meanMs"]} ms a frame ({figures["meanCpuMs"]} on a processor), p99 {figures["p99Ms"]} ms, "
+                + $"{figures["bytesPerFrame"]} bytes a frame; {Ratio(figures, first, "meanMs")} and "
+                + $"{Ratio(figures, first, "meanCpuMs")} × scale {scales[0]}"));
         }
 
         if (ratios.Count > 0)
-            report["meanRatios"] = ratios;
+            (report["meanRatios"], report["cpuRatios"]) = (ratios, cpuRatios);
     }
+
+    private static double Ratio(JsonObject figures, JsonObject first, string name) =>
+        figures[name] is { } value && first[name] is { } basis ? Math.Round((double)value / (double)basis, 2) : double.NaN;
 
     private static string Name(int scale) => scale.ToString(CultureInfo.InvariantCulture);
 }

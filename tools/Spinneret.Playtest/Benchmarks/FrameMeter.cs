@@ -9,8 +9,11 @@ public sealed class FrameMeter : IDisposable
 {
     private readonly Session _session;
     private readonly Series _bytes = new();
+    private readonly Series _processor = new();
+    private readonly ThreadClock _clock = new();
     private long _beganAt;
     private long _bytesBefore;
+    private long _processorBefore;
 
     /// <summary>Whatever already listens to <see cref="Session.FrameEnded"/>, such as drawing, counts as part of the frame.</summary>
     public FrameMeter(Session session)
@@ -31,23 +34,32 @@ public sealed class FrameMeter : IDisposable
         report["p99Ms"] = Math.Round(Milliseconds.Percentile99, 2);
         report["worstMs"] = Math.Round(Milliseconds.Worst, 2);
         report["bytesPerFrame"] = Math.Round(_bytes.Mean);
+        if (_clock.IsAvailable)
+            report["meanCpuMs"] = Math.Round(_processor.Mean, 2);
     }
 
     public void Dispose()
     {
         _session.FrameBeginning -= Begin;
         _session.FrameEnded -= End;
+        _clock.Dispose();
     }
 
-    private void Begin() => (_bytesBefore, _beganAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Begin()
+    {
+        _processorBefore = _clock.Nanoseconds;
+        (_bytesBefore, _beganAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
 
     private void End()
     {
         var (time, bytes) = (Stopwatch.GetElapsedTime(_beganAt), GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
+        var processor = _clock.Nanoseconds - _processorBefore;
         if (SkipsPauses && GameTime.Delta == 0)
             return;
 
         Milliseconds.Add(time.TotalMilliseconds);
         _bytes.Add(bytes);
+        _processor.Add(processor / 1e6);
     }
 }

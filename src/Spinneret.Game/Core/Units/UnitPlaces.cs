@@ -70,17 +70,18 @@ internal sealed class UnitPlaces
     private IHealth? Search(in Query query)
     {
         CatchUp();
+
+        // Nothing beyond this distance from the origin can be within reach, whatever its own radius.
+        var reach = (query.Radius + _widest).GetSqr();
         var best = new Best();
         if (_all.Count <= FewEnoughToWalk)
         {
             foreach (var entry in _all)
-                query.Consider(entry, ref best);
+                query.Consider(entry, reach, ref best);
 
             return best.Unit;
         }
 
-        // Nothing beyond this distance from the origin can be within reach, whatever its own radius.
-        var reach = (query.Radius + _widest).GetSqr();
         var (x, z) = (Index(query.Origin.X), Index(query.Origin.Z));
         var filled = Filled();
         for (var ring = 0; ring < Side; ring++)
@@ -133,7 +134,7 @@ internal sealed class UnitPlaces
             return;
 
         foreach (var entry in square)
-            query.Consider(entry, ref best);
+            query.Consider(entry, reach, ref best);
     }
 
     /// <summary>The squares that hold units lie within this; it is worked out again once units have left it.</summary>
@@ -196,10 +197,10 @@ internal sealed class UnitPlaces
     /// <param name="HalfView">Not a number for no limit of direction.</param>
     private readonly record struct Query(Vector3 Origin, float Radius, Type? Excluded, Vector3 Forward, float HalfView)
     {
-        public void Consider(Entry entry, ref Best best)
+        public void Consider(Entry entry, float reach, ref Best best)
         {
             var distance = Vector3.DistanceSquared(Origin, entry.Position);
-            if (distance > best.Distance || (distance == best.Distance && entry.Ticket > best.Ticket))
+            if (distance > reach || distance > best.Distance || (distance == best.Distance && entry.Ticket > best.Ticket))
                 return;
 
             var unit = entry.Unit;
