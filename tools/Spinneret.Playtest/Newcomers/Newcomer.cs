@@ -19,6 +19,9 @@ public sealed class Newcomer : IPlayer
     private const float Healed = 0.9f;
     private const float SecondsBetweenPanelTaps = 15;
     private const float SecondsBetweenBadges = 10;
+
+    /// <summary>A badge that is back soon after its page was seen is left for a while.</summary>
+    private const float SecondsBetweenVisits = 60;
     private const float SecondsOnOneWander = 25;
     private const float NearestWander = 10;
     private const float FarthestWander = 45;
@@ -37,6 +40,7 @@ public sealed class Newcomer : IPlayer
     private bool _isHealing;
     private (Node? Node, double Since) _chased;
     private readonly HashSet<Node> _givenUp = [];
+    private readonly Dictionary<TabView, double> _lastOpened = [];
 
     public Newcomer(Session session, Landmarks landmarks, NewcomerFigures figures, bool withVideos)
     {
@@ -151,10 +155,14 @@ public sealed class Newcomer : IPlayer
             return true;
         }
 
-        if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build || _eyes.BadgedTabs.FirstOrDefault() is not { } badged)
+        if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build
+            || _eyes.BadgedTabs.FirstOrDefault(tab => Now > _lastOpened.GetValueOrDefault(tab.View) + SecondsBetweenVisits)
+                is not { } badged)
+        {
             return false;
+        }
 
-        _nextBadge = Now + SecondsBetweenBadges;
+        (_nextBadge, _lastOpened[badged.View]) = (Now + SecondsBetweenBadges, Now);
         return TapAfterReaction(badged.Button.Button);
     }
 
@@ -291,7 +299,8 @@ public sealed class Newcomer : IPlayer
     }
 
     private bool IsPriceAffordable() =>
-        _eyes.Prices.Any(each => each.Price <= _eyes.Meat) || Landmarks.Price(_ => true, _eyes.Me) is null;
+        _eyes.Prices.Any(each => each.Price <= _eyes.Meat) || Landmarks.Price(_eyes.Meat, _eyes.Me) is not null
+        || Landmarks.Price(int.MaxValue, _eyes.Me) is null;
 
     private string? Build()
     {
@@ -300,7 +309,7 @@ public sealed class Newcomer : IPlayer
         if (area is not null)
             return Go("build", area.Position, 0.6f);
 
-        return _eyes.Meat > 0 && Landmarks.Price(_ => true, _eyes.Me) is { } remembered && !_eyes.Sees(remembered)
+        return Landmarks.Price(_eyes.Meat, _eyes.Me) is { } remembered && !_eyes.Sees(remembered)
             ? Go("go to a price", remembered, 0.6f)
             : null;
     }
