@@ -27,6 +27,7 @@ public sealed class Newcomer : IPlayer
     private const float FarthestWander = 45;
     private const int MostBuysOnAPage = 2;
     private const float GiveUpSeconds = 8;
+    private const float LongestFight = 20;
 
     private readonly Session _session;
     private readonly Eyes _eyes;
@@ -34,13 +35,14 @@ public sealed class Newcomer : IPlayer
     private readonly Pace _pace;
     private readonly NewcomerFigures _figures;
     private readonly Feet _feet;
+    private readonly HashSet<Node> _givenUp = [];
+    private readonly Dictionary<TabView, double> _lastOpened = [];
     private double _nextPanelTap;
     private double _nextBadge;
     private (Vector3 Place, double Until)? _wander;
     private bool _isHealing;
+    private double? _fightingSince;
     private (Node? Node, double Since) _chased;
-    private readonly HashSet<Node> _givenUp = [];
-    private readonly Dictionary<TabView, double> _lastOpened = [];
 
     public Newcomer(Session session, Landmarks landmarks, NewcomerFigures figures, bool withVideos)
     {
@@ -75,7 +77,6 @@ public sealed class Newcomer : IPlayer
             : Busy() ? "wait"
             : Errand();
     }
-
 
     /// <summary>Whatever covers the game: advertisements, dialogs, the level-up screen, the choice of egg.</summary>
     private bool Answer()
@@ -182,13 +183,18 @@ public sealed class Newcomer : IPlayer
         return true;
     }
 
-    /// <summary>Biting, wrapping, building and flights take their time; a person waits for them.</summary>
+    /// <summary>
+    /// Biting, wrapping, building and flights take their time, and a person waits for them; but not for a fight that
+    /// seems to go nowhere.
+    /// </summary>
     private bool Busy()
     {
-        var isBusy = _eyes.IsFlying || Game.Player.CurrentState switch
+        var state = Game.Player.CurrentState;
+        _fightingSince = state is AttackState ? _fightingSince ?? Now : null;
+        var isBusy = _eyes.IsFlying || state switch
         {
             CocoonCreationState => !_eyes.IsBackFull,
-            AttackState => true,
+            AttackState => Now - _fightingSince < LongestFight,
             PurchasingState or PlantingState => true,
             IdleState or MovementState => false,
             _ => true,
@@ -201,8 +207,7 @@ public sealed class Newcomer : IPlayer
 
     private bool TapAfterReaction(Button button)
     {
-        if (Game.QuestManager.GlobalIndex is 17 or 18 && _session.Seconds < 1198)
-            _hand.Rest(_pace.Reaction());
+        _hand.Rest(_pace.Reaction());
         return _hand.Tap(button, thenWait: _pace.Reaction());
     }
 
@@ -234,8 +239,10 @@ public sealed class Newcomer : IPlayer
         _ => Hunt(),
     };
 
-    private string? Hunt() =>
-        Wrap(Nearby * 2) ?? Fight(_eyes.Humans, Nearby * 2, "hunt") ?? Fight(_eyes.CampBuildings, Nearby * 2, "storm") ?? Storm(_ => true);
+    private string? Hunt() => Wrap(Nearby * 2)
+        ?? Fight(_eyes.Humans, Nearby * 2, "hunt")
+        ?? Fight(_eyes.CampBuildings, Nearby * 2, "storm")
+        ?? Storm(_ => true);
 
     private string? Fight(IEnumerable<IHealth> enemies, float within, string purpose) =>
         enemies.Where(enemy => Vector3.Distance(enemy.Position, _eyes.Me) < within)
