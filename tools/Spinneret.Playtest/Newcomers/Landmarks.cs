@@ -16,6 +16,7 @@ public sealed class Landmarks
     private const float SameGate = 4;
 
     private readonly List<Vector3> _gates = [];
+    private readonly Dictionary<Type, double> _visits = [];
     private bool _wasInside = true;
     private Vector3? _onTheWall;
 
@@ -102,6 +103,11 @@ public sealed class Landmarks
 
         _wasInside = isInside;
     }
+
+    /// <summary>When a page was last looked at, also before a restart.</summary>
+    public double LastVisit(TabView page) => _visits.GetValueOrDefault(page.GetType(), double.NegativeInfinity);
+
+    public void Visit(TabView page, double now) => _visits[page.GetType()] = now;
 
     /// <summary>Places are kept over a restart; the things in them are new.</summary>
     public Landmarks Renewed()

@@ -26,6 +26,9 @@ public sealed class Newcomer : IPlayer
     private const float NearestWander = 10;
     private const float FarthestWander = 45;
     private const int MostBuysOnAPage = 2;
+
+    /// <summary>Eggs are free, and a person fills the ovipositor's queue while at it.</summary>
+    private const int MostEggsQueued = 4;
     private const float GiveUpSeconds = 8;
     private const float LongestFight = 20;
 
@@ -36,7 +39,6 @@ public sealed class Newcomer : IPlayer
     private readonly NewcomerFigures _figures;
     private readonly Feet _feet;
     private readonly HashSet<Node> _givenUp = [];
-    private readonly Dictionary<TabView, double> _lastOpened = [];
     private double _nextPanelTap;
     private double _nextBadge;
     private (Vector3 Place, double Until)? _wander;
@@ -132,7 +134,7 @@ public sealed class Newcomer : IPlayer
         var (aim, _) = Reading.Of(_eyes.QuestText);
         if (_eyes.OpenPage is { } page)
         {
-            for (var bought = 0; bought < MostBuysOnAPage; bought++)
+            for (var bought = 0; bought < (page is OvipositorScreen ? MostEggsQueued : MostBuysOnAPage); bought++)
             {
                 // The quest's card first: cheaper ones would take what it needs. A warrior's egg is free.
                 var card = (aim, page) switch
@@ -157,13 +159,14 @@ public sealed class Newcomer : IPlayer
         }
 
         if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build
-            || _eyes.BadgedTabs.FirstOrDefault(tab => Now > _lastOpened.GetValueOrDefault(tab.View) + SecondsBetweenVisits)
+            || _eyes.BadgedTabs.FirstOrDefault(tab => Now > Landmarks.LastVisit(tab.View) + SecondsBetweenVisits)
                 is not { } badged)
         {
             return false;
         }
 
-        (_nextBadge, _lastOpened[badged.View]) = (Now + SecondsBetweenBadges, Now);
+        _nextBadge = Now + SecondsBetweenBadges;
+        Landmarks.Visit(badged.View, Now);
         return TapAfterReaction(badged.Button.Button);
     }
 
