@@ -47,7 +47,7 @@ public static class MainScene
         {
             AnalyticsWrapper = analytics,
             Statistics = statistics,
-            BalanceSettings = new(tuning.Balance, playerModel),
+            BalanceSettings = new(tuning.Balance),
             PlayerModel = playerModel,
             ArmyController = Army(tuning.Army, prices, playerModel),
             SpidersPrices = prices,

@@ -1,6 +1,7 @@
 using Spinneret.Content.Models.Camps;
 using Spinneret.Content.Scenes.Landscape;
 using Spinneret.Content.Screens;
+using Spinneret.Content.Screens.Hud;
 using Spinneret.Content.Screens.Kit;
 using Spinneret.Content.Templates.Camps;
 using Spinneret.Content.Tuning;
@@ -11,6 +12,8 @@ namespace Spinneret.Content.Scenes;
 public static class ZonesScene
 {
     private const float TowardsCamera = 210;
+    private const float PlateWidth = 4.8f;
+    private const float PlateDepth = 4.4f;
 
     private static readonly Material s_scenery = new();
 
@@ -85,7 +88,9 @@ public static class ZonesScene
     {
         var place = AddPlace(parent, "Lock plate", gate.LockPlate);
         place.LocalAngles -= new Vector3(0, 180, 0);
-        var plate = place.AddGroundSign(width: 4.8f, depth: 4.4f).AddGroup();
+        var sign = place.AddGroundSign(PlateWidth, PlateDepth);
+        sign.Add(new FadesUnderBars(sign.Add(new CanvasGroup()), PlateDepth / 2, GameInterface.TopBand, TabBar.Height));
+        var plate = sign.AddGroup();
         var card = plate.AddImage(Skins.Panel).WithBorder(2);
         card.AddIcon(Icons.Lock, asksForLevel ? 200 : 160).At(Anchor.Top, 0, -40);
         if (asksForLevel)

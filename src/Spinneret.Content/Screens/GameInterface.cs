@@ -33,7 +33,8 @@ public sealed record GameInterface(
         var hud = canvas.AddGroup("Widgets");
         var pages = canvas.AddBox("Pages");
         var tabs = canvas.AddGroup("Tab bar");
-        var popUpText = PopUpTexts.Build(canvas);
+        var rewards = world.AddBox("Camp rewards");
+        var popUpText = PopUpTexts.Build(canvas, rewards);
         GameDialogs.Build(canvas.AddBox("Dialogs"));
 
         var uiManager = canvas.Add(new UIManager
@@ -41,7 +42,7 @@ public sealed record GameInterface(
             Canvas = canvas,
             MainCamera = camera,
             VirtualCamera = worldCamera,
-            CampsRewardsContainer = world.AddBox("Camp rewards"),
+            CampsRewardsContainer = rewards,
             HPContainer = world.AddBox("Health bars"),
             NotifiesContainer = hud.AddBox("Markers").Stretched(0, TopBand, 0, BottomBand),
             FullText = FloatingTexts.Full(floating),

@@ -25,29 +25,18 @@ public static class Icons
     public static Sprite Capacity { get; } = new("capacity");
     public static Sprite Regeneration { get; } = new("regeneration");
     public static Sprite ArmySize { get; } = new("army-size");
-    public static Sprite Cocooning { get; } = new("cocooning");
     public static Sprite Weaving { get; } = new("weaving");
 
     // Quests. Those about cocoons, eggs and meat show the resource itself.
-    public static Sprite QuestKill { get; } = new("quest-kill");
-    public static Sprite QuestBarn { get; } = new("quest-barn");
-    public static Sprite QuestProtect { get; } = new("quest-protect");
-    public static Sprite QuestTransform { get; } = new("quest-transform");
-    public static Sprite QuestHole { get; } = new("quest-hole");
-    public static Sprite QuestUpgrade { get; } = new("quest-upgrade");
-    public static Sprite QuestLevel { get; } = new("quest-level");
     public static Sprite QuestNest { get; } = new("quest-nest");
     public static Sprite QuestCamp { get; } = new("quest-camp");
     public static Sprite QuestTower { get; } = new("quest-tower");
-    public static Sprite QuestGenerator { get; } = new("quest-generator");
-    public static Sprite QuestKnight { get; } = new("quest-knight");
     public static Sprite QuestLaboratory { get; } = new("quest-laboratory");
     public static Sprite QuestOvipositor { get; } = new("quest-ovipositor");
     public static Sprite QuestLumberjack { get; } = new("quest-lumberjack");
     public static Sprite QuestStonemason { get; } = new("quest-stonemason");
     public static Sprite QuestMiner { get; } = new("quest-miner");
     public static Sprite QuestCop { get; } = new("quest-cop");
-    public static Sprite QuestSheriff { get; } = new("quest-sheriff");
 
     // Tabs
     public static Sprite TabOvipositor { get; } = new("tab-ovipositor");
@@ -87,10 +76,6 @@ public static class Icons
     public static Sprite MysterySpider { get; } = new("mystery-spider");
     public static Sprite Chevron { get; } = new("chevron");
     public static Sprite GreyChevron { get; } = new("grey-chevron");
-    public static Sprite BranchBite { get; } = new("branch-bite");
-    public static Sprite BranchPoison { get; } = new("branch-poison");
-    public static Sprite BranchSpikes { get; } = new("branch-spikes");
-    public static Sprite BranchBone { get; } = new("branch-bone");
     public static Sprite Plus { get; } = new("plus");
     public static Sprite Clock { get; } = new("clock");
     public static Sprite Web { get; } = new("web");
@@ -99,11 +84,8 @@ public static class Icons
 
     // Shop offers
     public static Sprite MeatPile { get; } = new("meat-pile");
-    public static Sprite MeatCrate { get; } = new("meat-crate");
     public static Sprite MutagenPack { get; } = new("mutagen-pack");
     public static Sprite PotionPack { get; } = new("potion-pack");
-    public static Sprite TicketPack { get; } = new("ticket-pack");
-    public static Sprite SkullPile { get; } = new("skull-pile");
     public static Sprite GiftChest { get; } = new("gift-chest");
 
     // White, to be tinted
@@ -118,7 +100,6 @@ public static class Icons
     // Illustrations
     public static Sprite Logo { get; } = new("logo");
     public static Sprite LoadingArt { get; } = new("loading-art");
-    public static Sprite AppIcon { get; } = new("app-icon");
     public static Sprite LevelUpSpider { get; } = new("level-up-spider");
     public static Sprite BossScorpion { get; } = new("boss-scorpion");
     public static Sprite BossBeetle { get; } = new("boss-beetle");

@@ -34,6 +34,8 @@ public static class PlayerTemplate
 
         var ring = ProgressRings.Build(RingRadius);
         root.AddChild(ring.Node.Root);
+        foreach (var piece in rig.Body.GetAllBelow<Visual>())
+            piece.ShowsThrough = true;
 
         var player = root.Add(new Player
         {

@@ -47,7 +47,7 @@ public static class PlayerChecks
                 check.That(quests.All.Any(quest => quest.UniqueID == poison.NeededQuest), $"[{index}].latePoison.neededQuest",
                     "names no quest");
 
-            foreach (var text in (string[])["BranchName", "BranchName2", "Description"])
+            foreach (var text in (string[])["BranchName", "Description"])
                 check.Text($"[{index}].id", Branch.TextKey(branch.Id, text));
         }
     }

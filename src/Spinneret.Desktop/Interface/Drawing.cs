@@ -21,15 +21,21 @@ internal sealed class Drawing(Vector2 size, Margins border, Action<SKCanvas> pai
     public static Drawing FromSvg(string text)
     {
         using var turn = s_parser.EnterScope();
-        var svg = new SKSvg();
-        var picture = svg.FromSvg(text) ?? throw new FormatException("It holds no picture.");
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(text) ?? throw new FormatException("It holds no picture.");
         var border = XElement.Parse(text).Attribute("data-border")?.Value.Split(' ').Select(float.Parse).ToArray() switch
         {
             null => default,
             [var left, var top, var right, var bottom] => new Margins(left, top, right, bottom),
             _ => throw new FormatException("data-border takes four numbers."),
         };
-        return new(new(picture.CullRect.Width, picture.CullRect.Height), border, canvas => canvas.DrawPicture(svg.Picture));
+
+        // The parsed document weighs far more than the picture that it makes, and is not wanted again.
+        var area = parsed.CullRect;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(area).DrawPicture(parsed);
+        var picture = recorder.EndRecording();
+        return new(new(area.Width, area.Height), border, canvas => canvas.DrawPicture(picture));
     }
 
     /// <summary>From premultiplied pixels, bottom row first.</summary>

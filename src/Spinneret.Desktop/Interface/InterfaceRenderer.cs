@@ -35,6 +35,7 @@ internal sealed class InterfaceRenderer
         _atlas = new(_typefaces);
         _painter = new(_sheet, _atlas, _drawings);
         _drawer = new(Path.Combine(contentFolder, "shaders"));
+        Rehearse();
     }
 
     /// <summary>For a 3D material: repeating, mipmapped, with straight alpha and v = 0 at the bottom.</summary>
@@ -68,6 +69,19 @@ internal sealed class InterfaceRenderer
 
     /// <summary>Fills the current viewport.</summary>
     public void DrawOverlay() => Draw(_overlayStart, _sheet.Vertices.Length, s_canvasToClip, testsDepth: false);
+
+    // The driver builds a program when it is first drawn with. Here, that happens while the window is still hidden and the
+    // content loads beside it, rather than in the first frame, which has the loading picture to paint.
+    private void Rehearse()
+    {
+        _sheet.Clear();
+        _sheet.Placement = Matrix4x4.Identity;
+        (_sheet.Clip, _sheet.Tint) = (new(-Canvas.Extent, 2 * Canvas.Extent), Color.Clear);
+        _sheet.Quad(new(Vector2.Zero, new(Canvas.Extent.X / 10)), _atlas.White);
+        _drawer.Upload(_sheet.Vertices);
+        _drawer.Draw(0, _sheet.Vertices.Length, _atlas.TextureId, s_canvasToClip, testsDepth: false);
+        _sheet.Clear();
+    }
 
     private void FindWorldCanvases(Stage stage, float screenPixelHeight)
     {

@@ -11,7 +11,10 @@ internal readonly record struct Vertex(Vector3 Position, Vector2 Uv, Color Tint,
 /// </summary>
 internal sealed class Sheet
 {
-    private readonly List<Vertex> _vertices = [];
+    /// <summary>About what the busiest page takes, so that the sheet is not grown in the middle of play.</summary>
+    private const int UsualMostVertices = 8192;
+
+    private readonly List<Vertex> _vertices = new(UsualMostVertices);
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 

@@ -20,6 +20,10 @@ public readonly record struct Eye(Vector3 Position, Quaternion Rotation, Matrix4
     public static Eye Parallel(Vector3 position, Quaternion rotation, float reach, float depth) => Through(
         position, rotation, Matrix4x4.CreateScale(1 / reach, 1 / reach, 2 / depth) * Matrix4x4.CreateTranslation(0, 0, -1));
 
+    /// <summary>How much of the depth buffer's range a step this deep takes, at this distance from a perspective eye.</summary>
+    public static float DepthRangeOf(float depth, float distance) =>
+        depth * Far * Near / ((Far - Near) * MathF.Max(distance * distance, Near * Near));
+
     private static Eye Through(Vector3 position, Quaternion rotation, Matrix4x4 projection) => new(
         position,
         rotation,

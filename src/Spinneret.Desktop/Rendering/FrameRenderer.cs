@@ -10,6 +10,7 @@ internal sealed class FrameRenderer
     private readonly Lazy<ShotPainter> _smooth;
     private readonly InterfaceRenderer _interface;
     private readonly Shot _shot;
+    private readonly Rehearsal _rehearsal;
 
     public FrameRenderer(string contentFolder)
     {
@@ -17,6 +18,7 @@ internal sealed class FrameRenderer
         _quick = new(() => new(shaders, smooth: false, Counts));
         _smooth = new(() => new(shaders, smooth: true, Counts));
         _shot = new(_meshes, TextureOf);
+        _rehearsal = new(_shot, _quick, _smooth);
         _interface = new(contentFolder, new PortraitStudio(new(_meshes, TextureOf), _smooth).Photograph, Counts);
     }
 
@@ -35,6 +37,9 @@ internal sealed class FrameRenderer
         var world = stage.Graphics;
         if (world.Camera is not { } camera)
         {
+            if (!_rehearsal.IsDone)
+                _rehearsal.Step(target);
+
             Counts.Reset();
             target.BindAndClear(Color.Black);
             return;

@@ -10,6 +10,8 @@ internal static unsafe class Gl
     public const int ColorBit = 0x4000;
     public const int One = 1;
     public const int OneMinusSourceAlpha = 0x0303;
+    public const int LessOrEqual = 0x0203;
+    public const int Greater = 0x0204;
     public const int SourceAlpha = 0x0302;
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;
@@ -78,6 +80,9 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+
+    public static readonly delegate* unmanaged<int, void> DepthFunc =
+        (delegate* unmanaged<int, void>)Find("glDepthFunc");
 
     public static readonly delegate* unmanaged<int, void> Disable =
         (delegate* unmanaged<int, void>)Find("glDisable");

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Spinneret.Desktop.Rendering;
@@ -50,8 +51,10 @@ internal sealed class Patch
         if (MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) < NarrowestSplit)
             return ([new(positions, indices, 0, indices.Length)], indices);
 
-        // By cell, and within a cell in the mesh's own order.
-        var cells = new (int Row, int Column, int Triangle)[indices.Length / 3];
+        // By cell, and within a cell in the mesh's own order. Only the order is kept, so the sorting space is borrowed.
+        var triangles = indices.Length / 3;
+        var borrowed = ArrayPool<(int Row, int Column, int Triangle)>.Shared.Rent(triangles);
+        var cells = borrowed.AsSpan(0, triangles);
         for (var triangle = 0; triangle < cells.Length; triangle++)
         {
             var corners = indices.AsSpan(triangle * 3, 3);
@@ -59,8 +62,8 @@ internal sealed class Patch
             cells[triangle] = ((int)MathF.Floor(middle.Z / Side), (int)MathF.Floor(middle.X / Side), triangle);
         }
 
-        Array.Sort(cells);
-        var (ordered, patches, first) = (new int[cells.Length * 3], new List<Patch>(), 0);
+        cells.Sort();
+        var (ordered, patches, first) = (new int[triangles * 3], new List<Patch>(), 0);
         for (var i = 0; i < cells.Length; i++)
         {
             indices.AsSpan(cells[i].Triangle * 3, 3).CopyTo(ordered.AsSpan(i * 3));
@@ -71,6 +74,7 @@ internal sealed class Patch
             first = i + 1;
         }
 
+        ArrayPool<(int, int, int)>.Shared.Return(borrowed);
         return ([.. patches], ordered);
     }
 

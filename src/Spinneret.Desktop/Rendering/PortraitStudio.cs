@@ -16,13 +16,18 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
 
     private SmoothTarget? _film;
 
+    // A portrait is copied out of this as soon as it is read, so every one of them shares it.
+    private byte[]? _pixels;
+
     /// <summary>Not to be called in the middle of a pass: it binds a target of its own.</summary>
     public unsafe Drawing Photograph(Portrait portrait)
     {
         Compose([.. Showing(portrait.Model())], Rotations.FromAngles(portrait.ViewAngles.X, 180 + portrait.ViewAngles.Y, 0));
         _film ??= new(Side, Side);
         painter.Value.Paint(shot, _film.Target, Color.Clear);
-        var pixels = _film.ReadPixels();
+        _pixels ??= new byte[_film.ByteCount];
+        _film.ReadPixels(_pixels);
+        var pixels = _pixels.AsSpan();
         if (portrait.Grey)
             DrainColour(pixels);
 
@@ -43,8 +48,18 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
     // Framed by the vertices themselves: the corners of a box around a spider are empty air.
     private void Compose(List<Visual> visuals, Quaternion view)
     {
-        var points = visuals.SelectMany(visual => visual.Mesh!.Positions.Select(visual.Node.ToWorld));
-        var seen = Bounds.Around([.. points.Select(point => point.Rotated(Quaternion.Conjugate(view)))]);
+        var (unturn, around) = (Quaternion.Conjugate(view), (Bounds?)null);
+        foreach (var visual in visuals)
+        {
+            var world = visual.Node.WorldMatrix;
+            foreach (var position in visual.Mesh!.Positions)
+            {
+                var point = Vector3.Transform(position, world).Rotated(unturn);
+                around = around?.With(new(point, point)) ?? new(point, point);
+            }
+        }
+
+        var seen = around ?? default;
         var centre = seen.Center.Rotated(view);
         var span = MathF.Max(seen.Size.Length(), 0.01f);
         var reach = MathF.Max(MathF.Max(seen.Size.X, seen.Size.Y) / 2 * Margin, 0.01f);

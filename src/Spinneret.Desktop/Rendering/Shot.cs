@@ -12,6 +12,15 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
     private const int TrianglesWorthACall = 100;
     private const int LayerShift = 28;
 
+    // How a thing that shows through looks where it is hidden: a flat, unlit glow that stands out from leaves and wood.
+    private static readonly Material s_glimpse = new()
+    {
+        Blend = Blend.Transparent,
+        Lit = false,
+        BaseColor = new(0, 0, 0, 0.7f),
+        EmissionColor = new(1, 0.62f, 0.56f),
+    };
+
     private Frustum _frustum;
 
     // Things come before the ground so that the depth test spares the pixels they cover.
@@ -37,18 +46,29 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
 
     public ShadowCasters Casters { get; } = new();
 
+    /// <summary>What shows through whatever hides it, drawn last.</summary>
+    public DrawQueue Glimpses { get; } = new();
+
+    /// <summary>From the eye to the nearest of <see cref="Glimpses"/>.</summary>
+    public float GlimpseDistance { get; private set; }
+
     public void Begin(in Eye eye, in Sun sun)
     {
         (Eye, Sun, _frustum) = (eye, sun, new(eye.ViewProjection));
         Stretches.Clear();
         SmallPieces.Clear();
         Casters.Clear();
+        GlimpseDistance = float.MaxValue;
     }
 
     public void Add(Visual visual)
     {
-        if (visual.Mesh is { } mesh)
-            Add(mesh, visual.Material, visual.Node.WorldMatrix, Color.White, visual.CastsShadow, isParticle: false);
+        if (visual.Mesh is not { } mesh)
+            return;
+
+        Add(mesh, visual.Material, visual.Node.WorldMatrix, Color.White, visual.CastsShadow, isParticle: false);
+        if (visual.ShowsThrough)
+            AddGlimpse(mesh, visual.Material, visual.Node.WorldMatrix);
     }
 
     public void Add(ParticleEmitter emitter)
@@ -93,6 +113,17 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
         var state = new DrawState(buffers, blend, texture, isSheet, mirrored) { Part = PartInView(buffers, world) };
         if (state.Triangles > 0)
             Seen.Add(rank, state, new(world, material, tint));
+    }
+
+    private void AddGlimpse(Mesh mesh, Material material, in Matrix4x4 world)
+    {
+        var box = mesh.Bounds.Transformed(world);
+        if (material.Blend != Blend.Opaque || mesh.TriangleCount == 0 || !_frustum.Sees(box))
+            return;
+
+        var mirrored = Vector3.Dot(world.X.AsVector3(), Vector3.Cross(world.Y.AsVector3(), world.Z.AsVector3())) < 0;
+        Glimpses.Add(0, new(meshes.BuffersOf(mesh), Blend.Transparent, 0, false, mirrored), new(world, s_glimpse, Color.White));
+        GlimpseDistance = MathF.Min(GlimpseDistance, Vector3.Distance(box.Center, Eye.Position));
     }
 
     private bool ShadesView(in Bounds box) =>

@@ -6,6 +6,12 @@ namespace Spinneret.Desktop.Rendering;
 /// <param name="smooth">Finer and softer shadows, which the software renderer cannot afford every frame.</param>
 internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawCounts counts)
 {
+    // World units that a thing may lie behind another before it shows through: its own legs behind its body do not.
+    private const float GlimpseDepth = 1.6f;
+
+    // Steps of the 24-bit depth buffer in its whole range.
+    private const float DepthSteps = 1 << 24;
+
     private readonly ShaderProgram _shadow = new(shaderFolder, "shadow");
     private readonly ShaderProgram _plain = new(shaderFolder, "surface", smooth ? "SMOOTH" : "QUICK");
     private readonly ShaderProgram _textured = new(shaderFolder, "surface", smooth ? "SMOOTH" : "QUICK", "TEXTURED");
@@ -22,6 +28,7 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
         PaintShadows(shot);
         target.BindAndClear(background);
         PaintSurfaces(shot);
+        PaintGlimpses(shot);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -64,6 +71,23 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
             look = (batch.State.Blend, batch.State.Texture);
             Draw(batch, shot.Stretches);
         }
+    }
+
+    // Only where something lies well in front of them: pulled that far towards the eye, they still fail the depth test.
+    private void PaintGlimpses(Shot shot)
+    {
+        shot.Glimpses.Close();
+        if (shot.Glimpses.Batches.IsEmpty)
+            return;
+
+        _instances.Upload(shot.Glimpses.Instances);
+        SetLook(Blend.Transparent, 0);
+        Gl.DepthFunc(Gl.Greater);
+        Gl.PolygonOffset(0, -Eye.DepthRangeOf(GlimpseDepth, shot.GlimpseDistance) * DepthSteps);
+        foreach (var batch in shot.Glimpses.Batches)
+            Draw(batch, shot.Stretches);
+
+        Gl.DepthFunc(Gl.LessOrEqual);
     }
 
     private void Prepare(ShaderProgram shader, Shot shot)

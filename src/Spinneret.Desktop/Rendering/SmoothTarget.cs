@@ -32,15 +32,23 @@ internal sealed unsafe class SmoothTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColorBit, Gl.Nearest);
     }
 
+    public int ByteCount => Width * Height * 4;
+
     /// <summary>Four bytes to a pixel, the bottom row first.</summary>
     public byte[] ReadPixels()
     {
+        var pixels = new byte[ByteCount];
+        ReadPixels(pixels);
+        return pixels;
+    }
+
+    /// <param name="pixels">At least <see cref="ByteCount"/> long.</param>
+    public void ReadPixels(Span<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, ByteCount);
         Resolve();
-        var pixels = new byte[Width * Height * 4];
         fixed (byte* first = pixels)
             Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, first);
-
-        return pixels;
     }
 
     public void Dispose()

@@ -85,8 +85,6 @@ public sealed class GameManager : SingleInstance<GameManager>
 
     public void PauseGame(bool pause) => GameTime.Scale = pause ? 0 : 1;
 
-    public PlayerData GetPlayerData() => SaveData.Player;
-
     public int AmountOf(Currency currency) => currency switch
     {
         Currency.Meat => Meat,
@@ -106,44 +104,14 @@ public sealed class GameManager : SingleInstance<GameManager>
         change(delta);
     }
 
-    public void ChangeMeat(int delta)
-    {
-        Meat += delta;
-        Counters[CounterType.Meat]?.UpdateCounter(Meat);
-        AnalyticsWrapper.ResourceFlow("Meat", delta, Meat);
-        if (delta > 0)
-            Statistics.AddMeat(delta);
+    public void ChangeMeat(int delta) => Flow(CounterType.Meat, delta);
 
-        OnMeatCountChanged?.Invoke();
-    }
+    public void ChangeMutagen(int delta) => Flow(CounterType.Mutagen, delta);
 
-    public void ChangeMutagen(int delta)
-    {
-        Mutagen += delta;
-        AnalyticsWrapper.ResourceFlow("Mutagen", delta, Mutagen);
-        if (delta > 0)
-            Statistics.AddMutagen(delta);
+    public void ChangeSkipitsRVTickets(int delta) => Flow(CounterType.SkipitsRVTickets, delta);
 
-        OnMutagenCountChanged?.Invoke();
-        Counters[CounterType.Mutagen]?.UpdateCounter(Mutagen);
-    }
-
-    public void ChangeSkipitsRVTickets(int delta)
-    {
-        SkipitsRVTickets += delta;
-        AnalyticsWrapper.ResourceFlow("Skipits", delta, SkipitsRVTickets);
-        if (delta > 0)
-            Statistics.AddSkipitsRVTickets(delta);
-
-        OnSkipitsRVTicketsCountChanged?.Invoke();
-        Counters[CounterType.SkipitsRVTickets]?.UpdateCounter(SkipitsRVTickets);
-    }
-
-    public void ChangeBeastCoinsCount(int delta)
-    {
-        BeastCoins += delta;
-        Counters[CounterType.BeastCoin]?.UpdateCounter(BeastCoins);
-    }
+    /// <summary>Beast coins are only shown: no analytics, statistics or event.</summary>
+    public void ChangeBeastCoinsCount(int delta) => Flow(CounterType.BeastCoin, delta);
 
     public void ChangeHealPotionsCount(int delta)
     {
@@ -174,6 +142,38 @@ public sealed class GameManager : SingleInstance<GameManager>
 
         GameRecorder.Record(this, SaveData);
         GlobalManager.Instance.Save(SaveData, forceSave);
+    }
+
+    // The one road of a currency: the amount, its counter, then for those that are counted the flow, the gain and the news,
+    // which comes last so that a listener reads the new amount.
+    private void Flow(CounterType currency, int delta)
+    {
+        var total = currency switch
+        {
+            CounterType.Meat => Meat += delta,
+            CounterType.Mutagen => Mutagen += delta,
+            CounterType.SkipitsRVTickets => SkipitsRVTickets += delta,
+            _ => BeastCoins += delta,
+        };
+        Counters[currency]?.UpdateCounter(total);
+        if (currency == CounterType.BeastCoin)
+            return;
+
+        var name = currency switch { CounterType.Meat => "Meat", CounterType.Mutagen => "Mutagen", _ => "Skipits" };
+        AnalyticsWrapper.ResourceFlow(name, delta, total);
+        if (delta > 0 && currency == CounterType.Meat)
+            Statistics.AddMeat(delta);
+        else if (delta > 0 && currency == CounterType.Mutagen)
+            Statistics.AddMutagen(delta);
+        else if (delta > 0)
+            Statistics.AddSkipitsRVTickets(delta);
+
+        (currency switch
+        {
+            CounterType.Meat => OnMeatCountChanged,
+            CounterType.Mutagen => OnMutagenCountChanged,
+            _ => OnSkipitsRVTicketsCountChanged,
+        })?.Invoke();
     }
 
     internal void RestoreAmounts(CurrencyData currency, int healPotions) =>

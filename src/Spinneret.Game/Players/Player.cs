@@ -79,16 +79,13 @@ public sealed class Player : GameComponent, IHealth, ISpider
         Game.Meat >= area.MeatRemainder && Game.Mutagen >= area.MutagenRemainder
         && Model.Level >= area.UnlockLevel && area.IsUnlocked;
 
-    public void ResetExperienceIfDead()
-    {
-        if (CurrentState is DeathState)
-            Model.ResetExperience();
-    }
-
     // The model and its parts end with the scene, as the player does, so nothing needs unsubscribing.
     protected override void OnCreate()
     {
         Machine = new(this) { Debug = DebugLog };
+        Animator.Expect(
+            AnimatorParameters.Attack, AnimatorParameters.Spikes, AnimatorParameters.Death, AnimatorParameters.Resurrect,
+            AnimatorParameters.DeathExit, AnimatorParameters.Weaving, AnimatorParameters.Planting);
         Health.OnDeath += Death;
         SkinController.SkinChanged += Health.BlinkInit;
         Model.OnPreLevelUp += Machine.ToLevelUpState;

@@ -60,11 +60,23 @@ public sealed class Animator : Component
 
     public bool GetFlag(string name) => _controller.TryGetSlot(name, out var slot) && _parameters[slot] != 0;
 
-    /// <summary>A parameter that the controller never asks about is ignored: one rule may drive several controllers.</summary>
+    /// <summary>A parameter that the controller lacks is a fault of the model, and is logged rather than ignored.</summary>
     public void SetInteger(string name, int value)
     {
         if (_controller.TryGetSlot(name, out var slot))
             (_parameters[slot], _isAtRest) = (value, false);
+        else
+            ReportMissing(name);
+    }
+
+    /// <summary>Whoever drives the animator names what it will set, so that a controller that lacks one is told at start.</summary>
+    public void Expect(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (!_controller.TryGetSlot(name, out _))
+                ReportMissing(name);
+        }
     }
 
     public void SetLayerWeight(int layer, float weight)
@@ -124,6 +136,8 @@ public sealed class Animator : Component
     }
 
     protected override void OnEnable() => Stage.Current.Animation.Animators.Add(this);
+
+    private void ReportMissing(string name) => Log.Error($"The animator of {Node.Name} has no parameter {name}");
 
     protected override void OnDisable()
     {

@@ -11,6 +11,9 @@ public sealed class Visual(Mesh? mesh, Material material) : Component
     /// <summary>Only opaque materials cast one.</summary>
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Shown as a faint glow where something else stands in front of it, so that it is never lost from view.</summary>
+    public bool ShowsThrough { get; set; }
+
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
 
     protected override void OnEnable() => Stage.Current.Graphics.Visuals.Add(this);

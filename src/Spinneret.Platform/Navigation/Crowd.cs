@@ -12,6 +12,7 @@ internal sealed class Crowd
     private readonly List<int> _near = [];
     private (Vector2 Spot, float Radius, float Left)[] _places = new (Vector2, float, float)[64];
     private Vector2[] _spots = new Vector2[64];
+    private float[] _radii = new float[64];
     private Neighbours? _neighbours;
 
     public void Add(CrowdMember member) => _members.Add(member);
@@ -21,7 +22,10 @@ internal sealed class Crowd
     public void Advance()
     {
         if (_places.Length < _members.Count)
-            (_places, _spots) = (new (Vector2, float, float)[_members.Count * 2], new Vector2[_members.Count * 2]);
+        {
+            var room = _members.Count * 2;
+            (_places, _spots, _radii) = (new (Vector2, float, float)[room], new Vector2[room], new float[room]);
+        }
 
         for (var i = 0; i < _members.Count; i++)
         {
@@ -30,16 +34,16 @@ internal sealed class Crowd
         }
 
         var places = _places.AsSpan(0, _members.Count);
-        var widest = 0f;
         for (var i = 0; i < places.Length; i++)
-            (_spots[i], widest) = (places[i].Spot, MathF.Max(widest, places[i].Radius));
+            (_spots[i], _radii[i]) = (places[i].Spot, places[i].Radius);
 
+        // Pairs are parted in the order of their left edges, the order in which their pushes add up.
         var neighbours = _neighbours ??= new();
-        neighbours.File(_spots.AsSpan(0, places.Length));
+        neighbours.File(_spots.AsSpan(0, places.Length), _radii.AsSpan(0, places.Length));
         for (var i = 0; i < places.Length; i++)
         {
             var (spot, radius, _) = places[i];
-            neighbours.After(i, spot, radius + widest, _near);
+            neighbours.After(i, spot, radius, _near);
             foreach (var j in _near)
             {
                 var room = radius + places[j].Radius - Slack;
@@ -48,7 +52,7 @@ internal sealed class Crowd
             }
         }
 
-        neighbours.Clear(places.Length);
+        neighbours.Clear();
 
         foreach (var member in _members)
             member.Move();

@@ -1,54 +1,71 @@
 namespace Spinneret.Platform.Navigation;
 
 /// <summary>
-/// The crowd's places filed by squares of ground for one frame, so that each finds those that may overlap it without
-/// looking at everyone. Those it finds come in the crowd's own order.
+/// The crowd's places filed for one frame by the squares of ground that each one's room covers, so that each finds those
+/// that may overlap it without looking at everyone. Two that overlap share a square, however wide either is.
 /// </summary>
 internal sealed class Neighbours
 {
     private const int Side = 256;
     private const float SquareSize = 1;
 
-    // The first place in each square, and for each place the next one in its square; -1 ends a chain.
-    private readonly int[] _first = CreateEmpty();
-    private int[] _next = new int[64];
-    private int[] _square = new int[64];
+    // For each square its latest filing, and for each filing the place and the one before it in that square; -1 ends.
+    private readonly int[] _latest = CreateEmpty();
+    private readonly List<int> _filled = [];
+    private int[] _place = new int[256];
+    private int[] _before = new int[256];
+    private int[] _seenBy = new int[64];
+    private int _filings;
+    private int _asker;
 
     /// <summary>Files places that are already in the crowd's order.</summary>
-    public void File(ReadOnlySpan<Vector2> spots)
+    public void File(ReadOnlySpan<Vector2> spots, ReadOnlySpan<float> radii)
     {
-        if (_next.Length < spots.Length)
-            (_next, _square) = (new int[spots.Length * 2], new int[spots.Length * 2]);
+        if (_seenBy.Length < spots.Length)
+            _seenBy = new int[spots.Length * 2];
 
-        // From the back, so that every chain runs in the crowd's order.
+        _seenBy.AsSpan().Clear();
+        (_filings, _asker) = (0, 0);
+
+        // From the back, so that every square lists its places in the crowd's order.
         for (var i = spots.Length - 1; i >= 0; i--)
         {
-            var square = _square[i] = Index(spots[i].Y) * Side + Index(spots[i].X);
-            (_next[i], _first[square]) = (_first[square], i);
+            var (left, right, near, far) = Patch(spots[i], radii[i]);
+            for (var row = near; row <= far; row++)
+            {
+                for (var square = row * Side + left; square <= row * Side + right; square++)
+                    FileIn(square, i);
+            }
         }
     }
 
     /// <summary>Empties the squares that <see cref="File"/> filled.</summary>
-    public void Clear(int count)
+    public void Clear()
     {
-        for (var i = 0; i < count; i++)
-            _first[_square[i]] = -1;
+        foreach (var square in _filled)
+            _latest[square] = -1;
+
+        _filled.Clear();
     }
 
-    /// <summary>Fills a list, in the crowd's order, with the places after the given one that stand within reach of it.</summary>
-    public void After(int place, Vector2 spot, float reach, List<int> found)
+    /// <summary>Fills a list, in the crowd's order, with the places after the given one whose room may meet its own.</summary>
+    public void After(int place, Vector2 spot, float radius, List<int> found)
     {
         found.Clear();
-        var (left, right) = (Index(spot.X - reach), Index(spot.X + reach));
-        var (near, far) = (Index(spot.Y - reach), Index(spot.Y + reach));
+        _asker++;
+        var (left, right, near, far) = Patch(spot, radius);
         for (var row = near; row <= far; row++)
         {
             for (var square = row * Side + left; square <= row * Side + right; square++)
             {
-                for (var other = _first[square]; other >= 0; other = _next[other])
+                for (var filing = _latest[square]; filing >= 0; filing = _before[filing])
                 {
-                    if (other > place)
-                        found.Add(other);
+                    var other = _place[filing];
+                    if (other <= place || _seenBy[other] == _asker)
+                        continue;
+
+                    _seenBy[other] = _asker;
+                    found.Add(other);
                 }
             }
         }
@@ -56,12 +73,30 @@ internal sealed class Neighbours
         found.Sort();
     }
 
+    private static (int Left, int Right, int Near, int Far) Patch(Vector2 spot, float radius) =>
+        (Index(spot.X - radius), Index(spot.X + radius), Index(spot.Y - radius), Index(spot.Y + radius));
+
     private static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / SquareSize) + Side / 2, 0, Side - 1);
 
     private static int[] CreateEmpty()
     {
-        var first = new int[Side * Side];
-        Array.Fill(first, -1);
-        return first;
+        var latest = new int[Side * Side];
+        Array.Fill(latest, -1);
+        return latest;
+    }
+
+    private void FileIn(int square, int place)
+    {
+        if (_filings == _place.Length)
+        {
+            Array.Resize(ref _place, _filings * 2);
+            Array.Resize(ref _before, _filings * 2);
+        }
+
+        if (_latest[square] < 0)
+            _filled.Add(square);
+
+        (_place[_filings], _before[_filings], _latest[square]) = (place, _latest[square], _filings);
+        _filings++;
     }
 }

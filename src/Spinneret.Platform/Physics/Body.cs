@@ -68,9 +68,6 @@ public sealed class Body : Component
             _blows.Add((impulse, point));
     }
 
-    /// <summary>A force that acts for one step.</summary>
-    public void AddForceAt(Vector3 force, Vector3 point) => AddImpulseAt(force * GameTime.PhysicsStep, point);
-
     /// <summary>The nearest point of the body's solids; the node's position if it has none.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {

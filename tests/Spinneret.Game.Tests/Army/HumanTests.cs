@@ -90,6 +90,23 @@ public sealed class HumanTests
     }
 
     [Fact]
+    public void Bodies_that_pile_up_in_one_place_thin_out_early_and_a_lone_one_keeps_its_minute()
+    {
+        using var game = TestGame.At(9);
+        var pile = Enumerable.Range(0, 12)
+            .Select(i => game.Session.PutHuman(HumanType.TorchBearer, new(15 + i % 4, 0, 26 + i / 4)))
+            .ToList();
+        var lone = game.Session.PutHuman(HumanType.TorchBearer, new(-15, 0, 26));
+        pile.ForEach(human => human.Kill());
+        lone.Kill();
+
+        game.RunSeconds(16);
+
+        Assert.InRange(pile.Count(human => human.Node.IsLive), 1, 4);
+        Assert.True(lone.Corpse.IsLying);
+    }
+
+    [Fact]
     public void A_humans_strength_shows_over_it_from_the_start_and_the_bar_only_once_it_is_hurt()
     {
         using var game = TestGame.At(9);

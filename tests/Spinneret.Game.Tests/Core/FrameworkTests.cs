@@ -40,6 +40,21 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_switched_off_in_the_middle_of_a_blink_comes_back_in_its_own_colour()
+    {
+        var material = new Material();
+        var health = _stage.Root.AddChild("Unit").Add(new HealthHandler { MaxHealth = 100, BlinkMaterials = [material] });
+        _stage.RunFrames(1);
+
+        health.ChangeHealth(-10);
+        _stage.RunFrames(2);
+        health.Node.Active = false;
+        health.Node.Active = true;
+
+        Assert.Equal(Color.Black, material.EmissionColor);
+    }
+
+    [Fact]
     public void Health_dies_once_blinks_and_heals_faster_after_a_quiet_spell()
     {
         var (material, deaths) = (new Material(), 0);

@@ -113,7 +113,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_second_announcement_gets_its_whole_time_on_a_paused_game()
     {
-        var popUp = PopUpTexts.Build(_canvas);
+        var popUp = PopUpTexts.Build(_canvas, _canvas.AddBox("Rewards"));
         GameTime.Scale = 0;
 
         popUp.ShowText("First", 1);
@@ -124,5 +124,26 @@ public sealed class WidgetTests : IDisposable
 
         _stage.RunSeconds(1);
         Assert.False(popUp.Node.Active);
+    }
+
+    [Fact]
+    public void An_announcement_takes_another_place_while_a_reward_label_stands_in_its_own()
+    {
+        var rewards = _canvas.AddBox("Rewards");
+        var popUp = PopUpTexts.Build(_canvas, rewards);
+        var label = rewards.AddBox("Reward panel").Sized(0);
+        label.AddBox("Row").Sized(300, 80);
+
+        label.AnchoredPosition = new(100, 400);
+        popUp.ShowText("Knight powered up!", 1);
+        _stage.RunFrames(2);
+        var moved = popUp.Box.WorldRect;
+        Assert.True(moved.Intersect(label.Children[0] is Box row ? row.WorldRect : default).Size.Y == 0, $"{moved}");
+        Assert.True(moved.Center.Y < 0);
+
+        label.AnchoredPosition = new(100, -700);
+        popUp.ShowText("Zone unlocked", 1);
+        _stage.RunFrames(2);
+        Assert.True(popUp.Box.WorldRect.Center.Y > 0);
     }
 }

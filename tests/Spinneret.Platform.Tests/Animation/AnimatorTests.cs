@@ -44,6 +44,17 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_parameter_that_the_controller_lacks_is_an_error_at_start_and_at_use()
+    {
+        _animator.Expect("Attack", "IsMove", "Jump");
+        Assert.Equal(["The animator of Unit has no parameter Jump"], _stage.TakeErrors());
+
+        _animator.SetFlag("IsRun", true);
+        _animator.Fire("Attack");
+        Assert.Equal(["The animator of Unit has no parameter IsRun"], _stage.TakeErrors());
+    }
+
+    [Fact]
     public void The_dead_stay_down_and_come_out_of_the_pool_with_nothing_pending()
     {
         _animator.Fire("Death");

@@ -20,6 +20,7 @@ public static class Itinerary
         new MaterialsSheet(),
         new PagesChapter(),
         new ServicesChapter(),
+        new SightChapter(),
         new NestChapter(),
         new PlayerChapter(),
         new QuestsChapter(),

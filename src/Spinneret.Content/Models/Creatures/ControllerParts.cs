@@ -5,14 +5,14 @@ internal static class ControllerParts
 {
     /// <summary>Add it before any other state that is entered from everywhere, so that death outranks them.</summary>
     public static AnimatorController Death(this AnimatorController controller, Clip clip) =>
-        controller.State("Death", clip, guarded: true).FromAny("Death", When.Trigger("Death"));
+        controller.State("Death", clip, guarded: true).FromAny("Death", When.Trigger(AnimatorParameters.Death));
 
     /// <summary>Plays once, or until a chase begins.</summary>
     public static AnimatorController Strike(this AnimatorController controller, string name, Clip clip, params When[] cue) =>
         controller.State(name, clip, fade: 0.06f)
             .FromAny(name, cue)
             .Go(name, "Idle", When.Finished)
-            .Go(name, "Walk", When.Flag("IsMove"), When.Moving);
+            .Go(name, "Walk", When.Flag(AnimatorParameters.IsMove), When.Moving);
 
     /// <summary>Attacks that are chosen by number.</summary>
     public static AnimatorController Strikes(this AnimatorController controller, float seconds,
@@ -21,7 +21,7 @@ internal static class ControllerParts
         foreach (var (index, shape) in shapes.Index())
         {
             controller.Strike($"Attack{index}", new(seconds, shape),
-                When.Trigger("AttackTrigger"), When.Integer("AttackValue", index));
+                When.Trigger(AnimatorParameters.AttackTrigger), When.Integer(AnimatorParameters.AttackValue, index));
         }
 
         return controller;

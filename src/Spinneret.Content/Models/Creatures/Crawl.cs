@@ -30,8 +30,8 @@ internal sealed class Crawl(Stance stance)
         .State("Rattle", new(1.4f, Rattle))
         .Go("Idle", "Walk", When.Moving)
         .Go("Walk", "Idle", When.Standing)
-        .Go("Idle", "Hop", When.Trigger("PanicTrigger"), When.Integer("PanicType", 1))
-        .Go("Idle", "Rattle", When.Trigger("PanicTrigger"), When.Integer("PanicType", 2))
+        .Go("Idle", "Hop", When.Trigger(AnimatorParameters.PanicTrigger), When.Integer(AnimatorParameters.PanicType, 1))
+        .Go("Idle", "Rattle", When.Trigger(AnimatorParameters.PanicTrigger), When.Integer(AnimatorParameters.PanicType, 2))
         .Go("Hop", "Idle", When.Finished)
         .Go("Rattle", "Idle", When.Finished);
 

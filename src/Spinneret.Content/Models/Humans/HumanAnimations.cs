@@ -20,7 +20,7 @@ public static class HumanAnimations
     private static AnimatorController Controller(Clip attack)
     {
         // Both layers start running on the same frame; out of step, their legs would cancel each other.
-        When[] fleeing = [When.Flag("IsRun"), When.Moving];
+        When[] fleeing = [When.Flag(AnimatorParameters.IsRun), When.Moving];
         return new AnimatorController()
             .State("Idle", HumanClips.Idle)
             .State("Walk", HumanClips.Walk)
@@ -28,22 +28,22 @@ public static class HumanAnimations
             .State("Attack", attack, fade: 0.08f)
             .State("Death", HumanClips.Death, guarded: true)
             .State("Liedown", HumanClips.Liedown, fade: 0.1f, guarded: true)
-            .FromAny("Death", When.Trigger("Death"))
-            .FromAny("Attack", When.Trigger("Attack"))
+            .FromAny("Death", When.Trigger(AnimatorParameters.Death))
+            .FromAny("Attack", When.Trigger(AnimatorParameters.Attack))
             .Go("Idle", "Run", fleeing)
             .Go("Idle", "Walk", When.Moving)
             .Go("Walk", "Run", fleeing)
             .Go("Walk", "Idle", When.Standing)
-            .Go("Run", "Walk", When.Flag("IsRun", false))
+            .Go("Run", "Walk", When.Flag(AnimatorParameters.IsRun, false))
             .Go("Run", "Idle", When.Standing)
             .Go("Attack", "Idle", When.Finished)
-            .Go("Attack", "Walk", When.Flag("IsMove"), When.Moving)
-            .Go("Death", "Liedown", When.Trigger("Liedown"))
+            .Go("Attack", "Walk", When.Flag(AnimatorParameters.IsMove), When.Moving)
+            .Go("Death", "Liedown", When.Trigger(AnimatorParameters.Liedown))
             .NextLayer()
             .State("Calm", HumanClips.Idle)
             .State("Panic", HumanClips.Panic)
             .Go("Calm", "Panic", fleeing)
-            .Go("Panic", "Calm", When.Flag("IsRun", false))
+            .Go("Panic", "Calm", When.Flag(AnimatorParameters.IsRun, false))
             .Go("Panic", "Calm", When.Standing);
     }
 }

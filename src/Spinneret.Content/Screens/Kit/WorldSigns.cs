@@ -22,9 +22,5 @@ public static class WorldSigns
 
         public Label AddWorldLabel(Vector3 localPosition = default, float fontSize = 0.9f) =>
             parent.AddSign(localPosition, fontSize * 10, fontSize * 2).AddLabel(new(fontSize * Points));
-
-        /// <summary>A ring on the ground that fills clockwise; empty at first.</summary>
-        public Image AddGroundRing(float radius, Color color) =>
-            parent.AddGroundSign(2 * radius, 2 * radius).AddImage(Skins.Ring).Tinted(color).Filled(Fill.Clockwise, 0);
     }
 }

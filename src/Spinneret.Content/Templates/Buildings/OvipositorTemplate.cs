@@ -6,6 +6,9 @@ public static class OvipositorTemplate
 {
     private const float TriggerRadius = 2.2f;
 
+    // Just off the mound, where the spider that bought it is seen in front of it and still stands in its trigger.
+    private const float Clearance = TriggerRadius;
+
     // The first havens lie beside and before the body, where it never hides them.
     private static readonly float[] s_havenAngles = [180, 0, 240, 300, 120, 60];
 
@@ -27,6 +30,7 @@ public static class OvipositorTemplate
                     HavenTemplates.ByTheOvipositor(havens, Vector3.Zero.GetPointInRadius(angle, OvipositorModels.Reach), egg)),
             ],
             EggsController = floorHavens,
+            Clearance = Clearance,
         });
         node.Add(new BuildQueue(ovipositor));
         return ovipositor;

@@ -72,7 +72,7 @@ public abstract class ChaseAndStrikeState(Creature creature, FightTuning fight) 
     {
         creature.Node.Face(Target.Position);
         if (AttackAnimationsCount > 1)
-            creature.Animator.SetInteger("AttackValue", Rng.Range(0, AttackAnimationsCount));
+            creature.Animator.SetInteger(AnimatorParameters.AttackValue, Rng.Range(0, AttackAnimationsCount));
 
         creature.Animator.Fire(AttackAnimationsCount > 1 ? "AttackTrigger" : "Attack");
     }

@@ -33,9 +33,13 @@ public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
     /// <summary>Tells the animator whether it walks, and passes the answer on.</summary>
     public bool ShowMoving(bool isMoving)
     {
-        Animator.SetFlag("IsMove", isMoving);
+        Animator.SetFlag(AnimatorParameters.IsMove, isMoving);
         return isMoving;
     }
 
-    protected override void OnCreate() => HealthHandler.OnDeath += Death;
+    protected override void OnCreate()
+    {
+        Animator.Expect(AnimatorParameters.IsMove, AnimatorParameters.Death);
+        HealthHandler.OnDeath += Death;
+    }
 }

@@ -18,6 +18,10 @@ public sealed class CivilHuman(HumanParts parts) : Human(parts)
 
     protected override bool IsMove => base.IsMove && !PresetUnit;
 
+    /// <summary>One placed by the nest's door waits for the player's first bite: running, it would make that a chase.</summary>
+    private bool AwaitsFirstBite => PlacedAs is not null && PresetUnit
+        && Game.QuestManager.GlobalIndex <= ScriptedQuests.FirstKill;
+
     public override void OnSpawn()
     {
         base.OnSpawn();
@@ -64,7 +68,7 @@ public sealed class CivilHuman(HumanParts parts) : Human(parts)
         if (Target is null)
             return;
 
-        if (!_isFleeing)
+        if (!_isFleeing && !AwaitsFirstBite)
             Flee((Position - Target.Position).Normalized());
 
         if (Target.IsWithin(Position, ReachOf(Target) + CorneredMargin))
@@ -121,6 +125,6 @@ public sealed class CivilHuman(HumanParts parts) : Human(parts)
     {
         _isFleeing = isFleeing;
         Animator.SetLayerWeight(RunLayer, isFleeing ? RunWeight : 0);
-        Animator.SetFlag("IsRun", isFleeing);
+        Animator.SetFlag(AnimatorParameters.IsRun, isFleeing);
     }
 }

@@ -1,10 +1,19 @@
 namespace Spinneret.Game.Army.Humans;
 
-/// <summary>A dead human: it lies until it is wrapped and carried off, or sinks away after a minute.</summary>
+/// <summary>
+/// A dead human: it lies until it is wrapped and carried off, or sinks away after a minute; sooner where many lie together,
+/// so that a fight at a gate leaves no field of bodies.
+/// </summary>
 public sealed class Corpse(Cocoon cocoon) : GameComponent
 {
     private const float FallSeconds = 1;
     private const float LyingSeconds = 60;
+    private const float CrowdedLyingSeconds = 12;
+    private const float CrowdRadius = 5;
+    private const int Crowd = 5;
+
+    // How often a body that may go early counts its neighbours.
+    private const float CrowdCheckSeconds = 0.5f;
     private const float SinkDelay = 1;
     private const float SinkSeconds = 1;
     private const float SunkHeight = -1.5f;
@@ -81,12 +90,29 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
         if (!IsLying || cocoon.IsFilled || Game.QuestManager.IDPair == QuestGates.FirstCocoon)
             return;
 
-        if ((_removeTimer += GameTime.Delta) < LyingSeconds)
+        var before = _removeTimer;
+        if ((_removeTimer += GameTime.Delta) < LyingSeconds && !IsCrowdedAt(before))
             return;
 
         IsLying = false;
         Game.UnitsManager.HumansController.DeadHumans.Remove(_human);
         Node.MoveTo(Axis.Y, SunkHeight, SinkSeconds).Delay(SinkDelay).Then(_human.ReturnToPool);
+    }
+
+    private bool IsCrowdedAt(float before)
+    {
+        if (_removeTimer < CrowdedLyingSeconds
+            || MathF.Floor(before / CrowdCheckSeconds) == MathF.Floor(_removeTimer / CrowdCheckSeconds))
+            return false;
+
+        var (near, here) = (0, Position);
+        foreach (var dead in Game.UnitsManager.HumansController.DeadHumans.Units)
+        {
+            if (dead is Human { Corpse: { IsLying: true } other } && Vector3.DistanceSquared(other.Position, here) <= CrowdRadius * CrowdRadius)
+                near++;
+        }
+
+        return near >= Crowd;
     }
 
     // Back in the pool: the next human must inherit nothing of this one's end.
@@ -105,7 +131,7 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
     private void Lift(Vector3 cocoonPoint)
     {
         _isLifted = true;
-        _human.Animator.Fire("Liedown");
+        _human.Animator.Fire(AnimatorParameters.Liedown);
         Tween.After(this, FallSeconds, () => _human.Animator.Enabled = false);
         cocoon.Node.Active = true;
         Body.MoveLocalTo(Axis.X, -1, LiftSeconds);

@@ -87,7 +87,7 @@ public abstract class Human(HumanParts parts) : Unit(parts), IExperienceProvider
             PlaySound(SoundFxType.HumanDead);
         }
 
-        Animator.Fire("Death");
+        Animator.Fire(AnimatorParameters.Death);
         Agent.Enabled = false;
         Corpse.Begin(this);
         Game.UnitsManager.RemoveHuman(this);
@@ -102,6 +102,7 @@ public abstract class Human(HumanParts parts) : Unit(parts), IExperienceProvider
     protected override void OnCreate()
     {
         base.OnCreate();
+        Animator.Expect(AnimatorParameters.Attack, AnimatorParameters.Liedown, AnimatorParameters.IsRun);
         parts.Poison.Changed += Tint;
         if (PlacedAs is null)
             return;

@@ -72,7 +72,7 @@ public abstract class Unit(WalkerParts parts) : Walker(parts)
             return;
 
         _isCanAttack = false;
-        Animator.Fire("Attack");
+        Animator.Fire(AnimatorParameters.Attack);
         Run(AttackRoutine());
     }
 

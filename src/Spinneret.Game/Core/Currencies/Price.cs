@@ -6,8 +6,6 @@ public readonly record struct Price(Price.Growth MeatGrowth, Price.Growth Mutage
     /// <summary>The price one step further on.</summary>
     public Price Next() => this with { Meat = MeatGrowth.After(Meat), Mutagen = MutagenGrowth.After(Mutagen) };
 
-    public Price GetBasePrice() => this with { Meat = MeatGrowth.BasePrice, Mutagen = MutagenGrowth.BasePrice };
-
     public readonly record struct Growth(int BasePrice, float Modifier, float Additive)
     {
         public int After(int price) => (int)(Modifier * price + Additive);

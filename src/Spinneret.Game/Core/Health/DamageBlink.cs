@@ -1,34 +1,63 @@
 namespace Spinneret.Game.Core.Health;
 
-/// <summary>Flashes the materials of something that was hit.</summary>
+/// <summary>
+/// Flashes the materials of something that was hit, and fades them back over game time. Its owner moves it on every
+/// frame: hits come many times a second in a battle, and a blink costs nothing new.
+/// </summary>
 internal sealed class DamageBlink
 {
     private const float Seconds = 0.4f;
 
     private readonly List<(Material Material, Color AtRest)> _materials = [];
-    private readonly Action<float> _show;
-    private Tween? _tween;
+    private float _elapsed = float.PositiveInfinity;
     private Color _color;
     private bool _onEmission;
-
-    public DamageBlink() => _show = Show;
 
     public void Record(HealthHandler owner)
     {
         // Or the colour in the middle of a blink would be taken for the one at rest.
-        _tween?.Complete();
+        Finish();
         (_color, _onEmission) = (owner.BlinkColor, owner.IsEmissionMode);
         _materials.Clear();
-        foreach (var material in owner.BlinkMeshes.Select(visual => visual.Material).Concat(owner.BlinkMaterials).Distinct())
-            _materials.Add((material, _onEmission ? Color.Black : material.BaseColor));
+        foreach (var visual in owner.BlinkMeshes)
+            Note(visual.Material);
+
+        foreach (var material in owner.BlinkMaterials)
+            Note(material);
 
         Show(0);
     }
 
-    public void Play(HealthHandler owner)
+    public void Play() => _elapsed = 0;
+
+    public void Advance(float seconds)
     {
-        _tween?.Kill();
-        _tween = Tween.Value(owner, 1, 0, Seconds, _show);
+        if (_elapsed >= Seconds)
+            return;
+
+        _elapsed += seconds;
+        Show(1 - Ease.OutQuad.At(_elapsed / Seconds));
+    }
+
+    /// <summary>Back at rest at once, as the blink would have ended unseen.</summary>
+    public void Finish()
+    {
+        if (_elapsed >= Seconds)
+            return;
+
+        _elapsed = float.PositiveInfinity;
+        Show(0);
+    }
+
+    private void Note(Material material)
+    {
+        foreach (var (noted, _) in _materials)
+        {
+            if (noted == material)
+                return;
+        }
+
+        _materials.Add((material, _onEmission ? Color.Black : material.BaseColor));
     }
 
     private void Show(float amount)

@@ -81,7 +81,7 @@ public class HealthHandler : GameComponent
         if (delta < 0)
         {
             _timeAfterDamage = 0;
-            _blink.Play(this);
+            _blink.Play();
         }
 
         if (IsFull)
@@ -151,6 +151,7 @@ public class HealthHandler : GameComponent
 
     protected override void OnFrame()
     {
+        _blink.Advance(GameTime.Delta);
         ToggleVisibility();
         MoveBar(UpdateMode.Frame);
         if (Heal <= 0)
@@ -166,6 +167,7 @@ public class HealthHandler : GameComponent
 
     protected override void OnDisable()
     {
+        _blink.Finish();
         Bar?.Node.Active = false;
         HealFX?.Active = false;
     }

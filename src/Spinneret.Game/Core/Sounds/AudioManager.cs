@@ -9,8 +9,6 @@ public sealed class AudioManager(SoundDataObject soundDataObject, AudioSource pl
     /// <summary>The effect players made at the start; more are made when all are busy.</summary>
     public int MaxCount { get; init; } = 1;
 
-    private static Mixer Mixer => Stage.Current.Mixer;
-
     public void PlayFxSound(SoundFxType type, Vector3 position)
     {
         if (SoundDataObject.IsSoundDisabled || soundDataObject[type] is not { IsDisabled: false } sound)
@@ -45,12 +43,6 @@ public sealed class AudioManager(SoundDataObject soundDataObject, AudioSource pl
             musicSource.Stop();
     }
 
-    public void ToggleVolumeEffects(bool enabled) => ChangeVolumeEffects(enabled ? 1 : 0);
-
-    public void ChangeVolumeEffects(float volume) => Mixer.EffectVolume = Decibels(volume);
-
-    public void ChangeVolumeMusic(float volume) => Mixer.MusicVolume = Decibels(volume);
-
     protected override void OnBecomeInstance()
     {
         Stage.Current.Scenes.Persist(Node);
@@ -60,6 +52,4 @@ public sealed class AudioManager(SoundDataObject soundDataObject, AudioSource pl
     }
 
     protected override void OnStart() => PlayMusic();
-
-    private static float Decibels(float volume) => Scalar.Lerp(Mixer.SilentDecibels, 0, volume);
 }

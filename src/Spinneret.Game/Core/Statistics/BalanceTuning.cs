@@ -14,8 +14,4 @@ public sealed record BalanceTuning
     /// <summary>Seconds between two civilians from one place.</summary>
     [Range(1, 3600)]
     public required int CivilianInterval { get; init; }
-
-    /// <summary>One weight for each human level.</summary>
-    [MinLength(5)]
-    public required int[] HumanWeights { get; init; }
 }

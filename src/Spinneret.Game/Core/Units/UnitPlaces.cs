@@ -7,8 +7,8 @@ namespace Spinneret.Game.Core.Units;
 /// </summary>
 internal sealed class UnitPlaces
 {
-    private const int Side = 64;
-    private const float SquareSize = 4;
+    private const int Side = 128;
+    private const float SquareSize = 2;
 
     // Below this many a plain walk over all is quicker than going round the squares.
     private const int FewEnoughToWalk = 24;
@@ -19,6 +19,7 @@ internal sealed class UnitPlaces
     private readonly List<Entry> _stale = [];
     private long _nextTicket;
     private float _widest;
+    private Patch? _filled;
 
     public bool Contains(IHealth unit) => _byUnit.ContainsKey(unit);
 
@@ -56,6 +57,16 @@ internal sealed class UnitPlaces
 
     private static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / SquareSize) + Side / 2, 0, Side - 1);
 
+    // How far a point in a square's row or column must be from the coordinate at least. The outermost squares reach on
+    // without end, so they are only bounded on their inner side.
+    private static float Gap(float coordinate, int index)
+    {
+        var (low, high) = ((index - Side / 2) * SquareSize, (index - Side / 2 + 1) * SquareSize);
+        return index > 0 && coordinate < low ? low - coordinate
+            : index < Side - 1 && coordinate > high ? coordinate - high
+            : 0;
+    }
+
     private IHealth? Search(in Query query)
     {
         CatchUp();
@@ -71,51 +82,74 @@ internal sealed class UnitPlaces
         // Nothing beyond this distance from the origin can be within reach, whatever its own radius.
         var reach = (query.Radius + _widest).GetSqr();
         var (x, z) = (Index(query.Origin.X), Index(query.Origin.Z));
+        var filled = Filled();
         for (var ring = 0; ring < Side; ring++)
         {
-            // Whatever lies in this ring or beyond is at least this far. A square at the edge reaches on without end,
-            // but a point there is still at least as far as its square is from the origin's.
-            var nearest = (MathF.Max(ring - 1, 0) * SquareSize).GetSqr();
-            if (nearest > MathF.Min(best.Distance, reach))
+            // Whatever lies in this ring or beyond is at least this far; near the edge that holds too, for a point out
+            // there is still no nearer than its square.
+            if ((MathF.Max(ring - 1, 0) * SquareSize).GetSqr() > MathF.Min(best.Distance, reach))
                 break;
 
-            if (x - ring < 0 && z - ring < 0 && x + ring >= Side && z + ring >= Side)
-                break;
+            SearchRing(query, x, z, ring, filled, reach, ref best);
 
-            SearchRing(query, x, z, ring, ref best);
+            // Once the ring holds every square with a unit in it, the rest is empty.
+            if (x - ring <= filled.MinX && z - ring <= filled.MinZ && x + ring >= filled.MaxX && z + ring >= filled.MaxZ)
+                break;
         }
 
         return best.Unit;
     }
 
-    private void SearchRing(in Query query, int x, int z, int ring, ref Best best)
+    private void SearchRing(in Query query, int x, int z, int ring, in Patch filled, float reach, ref Best best)
     {
         if (ring == 0)
         {
-            SearchSquare(query, x, z, ref best);
+            SearchSquare(query, x, z, reach, ref best);
             return;
         }
 
-        for (var across = x - ring; across <= x + ring; across++)
+        var (left, right) = (Math.Max(x - ring, filled.MinX), Math.Min(x + ring, filled.MaxX));
+        foreach (var row in (ReadOnlySpan<int>)[z - ring, z + ring])
         {
-            SearchSquare(query, across, z - ring, ref best);
-            SearchSquare(query, across, z + ring, ref best);
+            for (var across = row < filled.MinZ || row > filled.MaxZ ? right + 1 : left; across <= right; across++)
+                SearchSquare(query, across, row, reach, ref best);
         }
 
-        for (var along = z - ring + 1; along <= z + ring - 1; along++)
+        var (near, far) = (Math.Max(z - ring + 1, filled.MinZ), Math.Min(z + ring - 1, filled.MaxZ));
+        foreach (var column in (ReadOnlySpan<int>)[x - ring, x + ring])
         {
-            SearchSquare(query, x - ring, along, ref best);
-            SearchSquare(query, x + ring, along, ref best);
+            for (var along = column < filled.MinX || column > filled.MaxX ? far + 1 : near; along <= far; along++)
+                SearchSquare(query, column, along, reach, ref best);
         }
     }
 
-    private void SearchSquare(in Query query, int x, int z, ref Best best)
+    private void SearchSquare(in Query query, int x, int z, float reach, ref Best best)
     {
-        if (x is < 0 or >= Side || z is < 0 or >= Side || _squares[z * Side + x] is not { } square)
+        if (_squares[z * Side + x] is not { Count: > 0 } square)
+            return;
+
+        var (across, along) = (Gap(query.Origin.X, x), Gap(query.Origin.Z, z));
+        if (across * across + along * along > MathF.Min(best.Distance, reach))
             return;
 
         foreach (var entry in square)
             query.Consider(entry, ref best);
+    }
+
+    /// <summary>The squares that hold units lie within this; it is worked out again once units have left it.</summary>
+    private Patch Filled()
+    {
+        if (_filled is { } filled)
+            return filled;
+
+        var (minX, minZ, maxX, maxZ) = (Side, Side, -1, -1);
+        foreach (var entry in _all)
+        {
+            var (x, z) = (entry.Square % Side, entry.Square / Side);
+            (minX, minZ, maxX, maxZ) = (Math.Min(minX, x), Math.Min(minZ, z), Math.Max(maxX, x), Math.Max(maxZ, z));
+        }
+
+        return (_filled = new(minX, minZ, maxX, maxZ)).Value;
     }
 
     private void CatchUp()
@@ -129,6 +163,7 @@ internal sealed class UnitPlaces
                 continue;
 
             Unfile(entry);
+            _filled = null;
             var list = _squares[square] ??= [];
             (entry.Square, entry.PlaceInSquare) = (square, list.Count);
             list.Add(entry);
@@ -148,6 +183,8 @@ internal sealed class UnitPlaces
         square.RemoveAt(square.Count - 1);
         entry.Square = -1;
     }
+
+    private readonly record struct Patch(int MinX, int MinZ, int MaxX, int MaxZ);
 
     private struct Best()
     {

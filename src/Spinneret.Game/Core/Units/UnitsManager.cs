@@ -107,8 +107,6 @@ public sealed class UnitsManager : GameComponent
 
     public Vector3 GetRandomWaypoint() => Rng.Pick(CivilWaypoints);
 
-    public Vector3 GetRandomSpawnPoint() => Rng.Pick([.. CivilWaypoints.TakeLast(4)]);
-
     public IHealth? GetNearestTarget(
         Vector3 origin, Fraction side, float radius, bool withRadius = true, Type? excluded = null) =>
         GlobalManager.IsLoaded ? Of(side).GetNearest(origin, radius, withRadius, excluded) : null;

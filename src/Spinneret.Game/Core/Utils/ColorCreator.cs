@@ -3,6 +3,4 @@ namespace Spinneret.Game.Core.Utils;
 public static class ColorCreator
 {
     public static Color WhiteTransparent => Color.White.SetTransparent();
-
-    public static Color BlackTransparent => Color.Clear;
 }

@@ -4,7 +4,5 @@ public static class ColorExtension
 {
     public static Color SetTransparent(this Color color) => color with { A = 0 };
 
-    public static Color SetOpaque(this Color color) => color with { A = 1 };
-
     public static Color CopyWithAlpha(this Color color, float alpha) => color with { A = alpha };
 }

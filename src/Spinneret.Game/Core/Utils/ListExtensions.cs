@@ -13,14 +13,8 @@ public static class ListExtensions
     /// <summary>Takes the last element, or nothing from an empty list.</summary>
     public static T? Pop<T>(this List<T> list) => list.TakeAt(list.Count - 1);
 
-    /// <summary>Gives the last element, but removes the first one that equals it.</summary>
-    public static T? PopByValue<T>(this List<T> list) => list.Count == 0 ? default : list.TakeAt(list.IndexOf(list[^1]));
-
     /// <summary>Takes the first element, or nothing from an empty list.</summary>
     public static T? Shift<T>(this List<T> list) => list.TakeAt(0);
-
-    public static int GetNextOrLastIndex<T>(this List<T> list, int current) =>
-        list.Count == 0 ? -1 : Math.Clamp(current + 1, 0, list.Count - 1);
 
     public static List<T> Randomize<T>(this List<T> list)
     {

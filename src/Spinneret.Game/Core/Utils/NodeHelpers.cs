@@ -1,21 +1,10 @@
 namespace Spinneret.Game.Core.Utils;
 
-public enum Space
-{
-    World,
-    Local,
-}
-
 public static class NodeHelpers
 {
     public static float GetSqrDistance(this Node origin, Node target) => origin.GetSqrDistance(target.Position);
 
     public static float GetSqrDistance(this Node origin, Vector3 point) => Vector3.DistanceSquared(origin.Position, point);
-
-    public static bool IsSameTransform(this Node a, Node b) => a == b;
-
-    public static Vector3 GetDirectionToPoint(this Node origin, Node target, Space space = Space.World) =>
-        (space == Space.World ? target.Position - origin.Position : target.LocalPosition - origin.LocalPosition).Normalized();
 
     public static void ResetScale(this Node origin, Vector3 scale)
     {
@@ -44,10 +33,4 @@ public static class NodeHelpers
         node.KillTweens();
         return node.ScaleTo(0, seconds).Ease(ease).Then(() => node.Active = false);
     }
-
-    public static void SetX(this Node node, float x) => node.Position = node.Position with { X = x };
-
-    public static void SetLocalX(this Node node, float x) => node.LocalPosition = node.LocalPosition with { X = x };
-
-    public static void RotateZ(this Node node, float angle) => node.Rotation *= Rotations.About(Vectors.Forward, angle);
 }

@@ -17,8 +17,4 @@ public static class ScreenTools
 
     public static Vector3 CanvasToWorldPosition(Camera camera, Box canvasRect, Vector2 canvasPosition, float distance) =>
         camera.ScreenToWorld((canvasPosition / canvasRect.Size + new Vector2(0.5f)) * Stage.Current.Screen.Size, distance);
-
-    /// <summary>The designed width, with the height that the screen's shape gives it.</summary>
-    public static Vector2 AdaptedScreenSize(Vector2 designedSize) =>
-        Stage.Current.Screen.Size * (designedSize.X / Stage.Current.Screen.Size.X);
 }

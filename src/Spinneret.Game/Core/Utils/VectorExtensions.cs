@@ -20,13 +20,7 @@ public static class VectorExtensions
     public static Vector3 Randomize(this Vector3 v, float value) =>
         v + new Vector3(Rng.Value - 0.5f, Rng.Value - 0.5f, Rng.Value - 0.5f) * value;
 
-    public static Vector3 ResetX(this Vector3 v) => v with { X = 0 };
-
     public static Vector3 ResetY(this Vector3 v) => v with { Y = 0 };
-
-    public static Vector3 ResetZ(this Vector3 v) => v with { Z = 0 };
-
-    public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
 }

@@ -20,13 +20,9 @@ public sealed class Branch(BranchTuning tuning, Func<int, Sprite> portrait) : Pr
 
     public string LocalizedBranchName => Texts.Get(TextKey(Id, "BranchName"));
 
-    public string LocalizedBranchName2 => Texts.Get(TextKey(Id, "BranchName2"));
-
     public string LocalizedBranchDescription => Texts.Get(TextKey(Id, "Description"));
 
     public static string TextKey(int id, string field) => $"Mutation_{id}_{field}";
-
-    public int GetLevelExperience(int level) => Table.EndOf(level);
 
     public Sprite GetSpiderIcon() => PlayerLevels[Level].SpiderIcon;
 
@@ -36,8 +32,6 @@ public sealed class Branch(BranchTuning tuning, Func<int, Sprite> portrait) : Pr
     public bool AddExperience(int experience) => TryGain(experience) && TryLevelUp();
 
     public void SetData(int level, int experience) => (Level, Experience) = (level, experience);
-
-    public void UpdateExperience(int value) => Experience = value;
 
     /// <summary>Replaces this branch's entry where it stands, or appends one.</summary>
     public MutationBranchData[] UpdateBranchInSaves(MutationBranchData[] saved)

@@ -44,8 +44,6 @@ public sealed class PlayerModel(
     public int GetStarterParameter(PlayerUpgrade.Parameter parameter) =>
         PlayerParameter.ValueIn(tuning.StarterParameters, parameter);
 
-    public int GetLevelByExperience(int experience) => Table.LevelOf(experience) ?? 1;
-
     public void AddExperience(int experience)
     {
         if (!TryGain(experience))

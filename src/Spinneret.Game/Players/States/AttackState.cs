@@ -46,7 +46,7 @@ public class AttackState(Player player) : PlayerState<IHealth>(player)
 
     public override void EndExit() => Player.Legs.SetActiveIK(true);
 
-    protected virtual void BaseAttackAnimation() => Player.Animator.Fire("Attack");
+    protected virtual void BaseAttackAnimation() => Player.Animator.Fire(AnimatorParameters.Attack);
 
     protected virtual void DealDamage()
     {

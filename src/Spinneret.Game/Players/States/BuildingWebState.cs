@@ -2,8 +2,6 @@ namespace Spinneret.Game.Players.States;
 
 public sealed class BuildingWebState(Player player) : PlayerState<FillingZone>(player)
 {
-    private const string Weaving = "Repair";
-
     public override IEnumerator<Wait> Execute()
     {
         var zone = Argument;
@@ -11,7 +9,7 @@ public sealed class BuildingWebState(Player player) : PlayerState<FillingZone>(p
         Player.Body.Face(zone.Position);
         Player.ActionProgress.Show(RingAlpha);
         zone.StartTimer(Model.GetParameterValue(PlayerUpgrade.Parameter.Weaving_time) / 10f);
-        Player.Animator.SetFlag(Weaving, true);
+        Player.Animator.SetFlag(AnimatorParameters.Weaving, true);
         while (!zone.IsFilled)
         {
             Player.ActionProgress.SetValue(zone.ProgressValue);
@@ -26,7 +24,7 @@ public sealed class BuildingWebState(Player player) : PlayerState<FillingZone>(p
     {
         Player.ActionProgress.Hide();
         Player.Legs.SetActiveIK(true);
-        Player.Animator.SetFlag(Weaving, false);
+        Player.Animator.SetFlag(AnimatorParameters.Weaving, false);
         Argument.StopTimer();
     }
 }

@@ -3,8 +3,6 @@ namespace Spinneret.Game.Players.States;
 /// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider.</summary>
 public sealed class CocoonCreationState(Player player) : PlayerState<Human>(player)
 {
-    private const string Weaving = "Repair";
-
     private bool _vibrated;
 
     private float CreationTime =>
@@ -16,7 +14,7 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
         var (body, serial) = (Argument.Corpse, Argument.Corpse.Serial);
         Action onWrapping = OnWrapping;
         Player.Legs.SetActiveIK(false);
-        Player.Animator.SetFlag(Weaving, true);
+        Player.Animator.SetFlag(AnimatorParameters.Weaving, true);
 
         // The body is gone when its cocoon goes onto a stack, ours or a worker's, or when it sinks away.
         while (body.IsLying && body.Serial == serial)
@@ -26,7 +24,7 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
                 body.RotateToSpider(Player.Body, Player.CocoonPoint.Position, Player.Stack, CreationTime, onWrapping);
 
             if (body.IsCocoonFilled)
-                Player.Animator.SetFlag(Weaving, false);
+                Player.Animator.SetFlag(AnimatorParameters.Weaving, false);
 
             yield return Wait.Frame;
         }
@@ -37,7 +35,7 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
     public override void EndExit()
     {
         Player.Legs.SetActiveIK(true);
-        Player.Animator.SetFlag(Weaving, false);
+        Player.Animator.SetFlag(AnimatorParameters.Weaving, false);
         Game.UIManager.HideFullText();
         _vibrated = false;
     }

@@ -26,7 +26,7 @@ public sealed class DeathState : PlayerState, IScene
     {
         Report();
         Player.Legs.SetActiveIK(false);
-        Player.Animator.Fire("Death");
+        Player.Animator.Fire(AnimatorParameters.Death);
         Player.Health.ToggleHealFX(false);
         Player.DeathFX.Active = true;
         var gathered = Model.Experience - Model.MinLevelExperience;
@@ -72,7 +72,7 @@ public sealed class DeathState : PlayerState, IScene
     {
         StopListeningToDialog();
         (Player.ResurrectFX.Active, Player.DeathFX.Active) = (true, false);
-        Player.Animator.Fire("Resurrect");
+        Player.Animator.Fire(AnimatorParameters.Resurrect);
         Model.ReturnExperienceAfterDeath(_looseExp);
         Tween.After(Player, ReviveSeconds, () =>
         {
@@ -96,7 +96,7 @@ public sealed class DeathState : PlayerState, IScene
     private void GoBehindDoor()
     {
         Player.Legs.SetActiveIK(true);
-        Player.Animator.Fire("DeathExit");
+        Player.Animator.Fire(AnimatorParameters.DeathExit);
         Player.Node.Position = _startPoint;
         Toilet.OnDoorOpened += OpenDoor;
         Game.NestMediator.Toilet.OpenDoor(DoorDelay);

@@ -6,8 +6,6 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
     private const float PlantingTime = 2;
     private const float StepAsideSeconds = 0.5f;
     private const float StepAsideDistance = 2;
-    private const string Planting = "Planting";
-
     private ChooseSpiderDialog? _popup;
     private SpiderModel? _selectedSpiderModel;
     private SpiderModel? _bookedFor;
@@ -39,7 +37,7 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
         TurnBackTo(haven.Position);
         yield return Wait.Seconds(StepAsideSeconds);
 
-        Player.Animator.SetFlag(Planting, true);
+        Player.Animator.SetFlag(AnimatorParameters.Planting, true);
         Player.ActionProgress.Show(RingAlpha);
         for (var time = GameTime.Delta; time < PlantingTime; time += GameTime.Delta)
         {
@@ -66,7 +64,7 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
             _popup.HideDialog();
 
         ReleaseBooking();
-        Player.Animator.SetFlag(Planting, false);
+        Player.Animator.SetFlag(AnimatorParameters.Planting, false);
         Player.ActionProgress.Hide();
         (_popup, _selectedSpiderModel) = (null, null);
     }

@@ -22,7 +22,7 @@ public sealed class SpikesAttackState(Player player) : AttackState(player)
         }
 
         _hitCount = 0;
-        Player.Animator.Fire("Spikes");
+        Player.Animator.Fire(AnimatorParameters.Spikes);
         for (var i = 0; i < spikes.SpikesCount; i++)
         {
             var aim = Player.Position.GetPointInRadius(360f / spikes.SpikesCount * i, spikes.SpikesRadius);

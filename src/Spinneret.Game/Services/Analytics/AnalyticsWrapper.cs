@@ -7,7 +7,6 @@ public sealed class AnalyticsWrapper(AnalyticsTuning tuning)
 {
     private const string FirstLevelKey = "analytics-firstLevel";
     private const string TutorialKey = "analytics-tutorialStep";
-    private const string FirstWarriorKey = "analytics-firstWarrior";
     private const string DestroyCampKey = "analytics-destroyCamp";
     private const string DestroyLabKey = "analytics-destroyLab";
     private const string FirstZoneKey = "analytics-firstZoneUnlock";
@@ -35,8 +34,6 @@ public sealed class AnalyticsWrapper(AnalyticsTuning tuning)
     public void PurchaseArea(string name) => ReportFirst(name, $"Purchase_{name}", $"Purchase {name} first time");
 
     public void UnlockZone() => ReportFirst(FirstZoneKey, "First_zone_unlock", "First zone unlock");
-
-    public void FirstWarrior() => ReportFirst(FirstWarriorKey, "First_warrior_born", "First warrior born");
 
     public void DestroyCamp(bool isLab)
     {

@@ -139,13 +139,6 @@ public sealed class ProductData(string productId)
             Log.Info($"{_offerStart.Key} saved to: {StoreNow(_offerStart)}");
     }
 
-    public bool TryGetTimeLimitedOfferLeftTimeSpan(out TimeSpan left)
-    {
-        var known = Limitations?.OfferLeft(_offerStart);
-        left = known.GetValueOrDefault();
-        return known.HasValue;
-    }
-
     /// <param name="end">Local time.</param>
     public bool TryGetTimeLimitedOfferEndDate(out DateTime end)
     {

@@ -3,7 +3,6 @@ namespace Spinneret.Game.UI.Feedback;
 /// <summary>Where the world meets the canvas: positions from one to the other, and the labels over the player.</summary>
 public sealed class UIManager : SingleInstance<UIManager>
 {
-    private const float OverlayDistance = 40;
     private const float PopSeconds = 0.4f;
     private const float LingerSeconds = 0.8f;
     private const float FullTextLift = 120;
@@ -35,10 +34,6 @@ public sealed class UIManager : SingleInstance<UIManager>
 
     public Vector3 CanvasToWorldPosition(Vector2 position, float distance) =>
         ScreenTools.CanvasToWorldPosition(MainCamera, Canvas, position, distance);
-
-    /// <summary>The place, in the camera's own space, that is seen behind a point of the interface.</summary>
-    public Vector3 GetInverseCanvasToWorld(Vector3 point) =>
-        MainCamera.Node.ToLocal(CanvasToWorldPosition(Canvas.ToLocal(point).AsVector2(), OverlayDistance));
 
     public bool IsPointOffScreen(Vector2 position) =>
         MathF.Abs(position.X) > Canvas.Width / 2 || MathF.Abs(position.Y) > Canvas.Height / 2;

@@ -21,8 +21,6 @@ public sealed class ExperienceBar : GameComponent
 
     public required Box Bone { get; init; }
 
-    public Vector3 IconPosition => ExperienceIcon.Position;
-
     public void Init()
     {
         Redraw();

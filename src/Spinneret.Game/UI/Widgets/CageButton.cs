@@ -7,6 +7,7 @@ public sealed class CageButton(Button rewardButton, Box timerRect, Label timeTex
     private const float ShownScale = 0.75f;
 
     private readonly ClockLabel _clock = new(timeText);
+    private readonly PlayerClearance _clearance = new();
 
     public event Action? OnButtonPressed;
 
@@ -24,8 +25,13 @@ public sealed class CageButton(Button rewardButton, Box timerRect, Label timeTex
             Hide(timerRect);
     }
 
-    public void SetPosition(Node target) =>
-        ((Box)Node).AnchoredPosition = Game.UIManager.WorldToCanvasPosition(target.Position) + followOffset;
+    /// <summary>Over its cage, and clear of the spider.</summary>
+    public void SetPosition(Node target)
+    {
+        var box = (Box)Node;
+        var cover = PlayerClearance.Covered(box.Position, rewardButton.Box, timerRect);
+        box.AnchoredPosition = _clearance.Place(Game.UIManager.WorldToCanvasPosition(target.Position) + followOffset, cover);
+    }
 
     public void UpdateTime(float seconds) => _clock.Show(seconds);
 

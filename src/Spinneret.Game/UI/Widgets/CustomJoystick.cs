@@ -29,8 +29,6 @@ public sealed class CustomJoystick(Image backImage, Image middleImage, TouchPoin
     /// <summary>The stick on the ground plane, at most 1 long.</summary>
     public Vector3 DirectionXZ => new(_direction.X, 0, _direction.Y);
 
-    public float DirectionMagnitude => _direction.Length();
-
     protected override void OnFrame()
     {
         var pointer = Stage.Current.Pointer;

@@ -10,6 +10,7 @@ public sealed class HoleAdButton(Button button, Label buttonTimer, Box bonusTime
     private readonly ClockLabel _bonusClock = new(adTimer);
     private readonly Vector3 _buttonStartScale = button.Box.LocalScale;
     private readonly Vector3 _bonusTimerStartScale = bonusTimer.LocalScale;
+    private readonly PlayerClearance _clearance = new();
 
     public event Action? OnButtonClick;
 
@@ -48,8 +49,13 @@ public sealed class HoleAdButton(Button button, Label buttonTimer, Box bonusTime
 
     public void UpdateTimer(float seconds, bool isButtonTimer) => (isButtonTimer ? _buttonClock : _bonusClock).Show(seconds);
 
-    /// <summary>A canvas position.</summary>
-    public void SetPosition(float x, float y) => ((Box)Node).AnchoredPosition = new Vector2(x, y) + followOffset;
+    /// <summary>A canvas position. The button and the timer keep clear of the spider that stands at the hole.</summary>
+    public void SetPosition(float x, float y)
+    {
+        var (box, clock) = ((Box)Node, (Box)buttonTimer.Node.Parent!);
+        var cover = PlayerClearance.Covered(box.Position, button.Box, clock, bonusTimer);
+        box.AnchoredPosition = _clearance.Place(new Vector2(x, y) + followOffset, cover);
+    }
 
     protected override void OnCreate()
     {

@@ -5,8 +5,6 @@ public class SpiderUnlockSelection(SpiderSelection.Parts parts, Box unlockButton
 {
     public Box UnlockButton => unlockButton;
 
-    public Label UnlockPrice => unlockPrice;
-
     public void Init(Color background, Sprite icon, int limit, Action click, int price, bool unlocked)
     {
         Init(background, icon, limit, click);

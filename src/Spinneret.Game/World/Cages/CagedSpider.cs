@@ -15,7 +15,11 @@ public sealed class CagedSpider(SpiderType type, Animator animator, Box level, L
     /// <summary>A kind that is still locked fights at its first level.</summary>
     public void ShowLevelOf(SpiderModel model) => levelText.Bind(() => Texts.Format("Cage_Level", Math.Max(model.Level, 0) + 1));
 
-    protected override void OnCreate() => _animationTimer.OnElapsed += Panic;
+    protected override void OnCreate()
+    {
+        animator.Expect(AnimatorParameters.PanicTrigger, AnimatorParameters.PanicType);
+        _animationTimer.OnElapsed += Panic;
+    }
 
     protected override void OnStart()
     {
@@ -31,7 +35,7 @@ public sealed class CagedSpider(SpiderType type, Animator animator, Box level, L
 
     private void Panic()
     {
-        animator.SetInteger("PanicType", Rng.Range(1, 3));
-        animator.Fire("PanicTrigger");
+        animator.SetInteger(AnimatorParameters.PanicType, Rng.Range(1, 3));
+        animator.Fire(AnimatorParameters.PanicTrigger);
     }
 }

@@ -4,6 +4,7 @@ namespace Spinneret.Game.World.Ovipositors;
 public sealed class Ovipositor : PurchaseableObject
 {
     private const float RiseSeconds = 4;
+    private const float StepAsideSeconds = 0.5f;
 
     public required OvipositorAnimator Animator { get; init; }
 
@@ -21,6 +22,9 @@ public sealed class Ovipositor : PurchaseableObject
     }
 
     public required EggsPurchasingController EggsController { get; init; }
+
+    /// <summary>From its middle: a spider that stands nearer as it rises steps out to this distance, towards the camera.</summary>
+    public required float Clearance { get; init; }
 
     /// <summary>Its own area, which is built after it.</summary>
     public PurchasingArea Area { get; set; } = null!;
@@ -53,6 +57,7 @@ public sealed class Ovipositor : PurchaseableObject
         });
         Model.ShowButton();
         ShowWithAnimation(Node, withSound: true);
+        StepPlayerAside();
     }
 
     public override void Disable()
@@ -138,6 +143,17 @@ public sealed class Ovipositor : PurchaseableObject
             army.ChangeSlots(model.RequiredSlots);
             Model.AddToBuildQueue(kind);
         }
+    }
+
+    // The spider paid standing on the spot, and would be pushed out behind the body, or onto a haven beside it.
+    private void StepPlayerAside()
+    {
+        var player = Game.Player.Node;
+        var (fromMiddle, toCamera) = (player.Position - Position, Game.UIManager.MainCamera.Position - Position);
+        if (fromMiddle.ResetY().Length() >= Clearance || toCamera.ResetY() == Vector3.Zero)
+            return;
+
+        player.MoveTo(Position + toCamera.ResetY().Normalized() * Clearance, StepAsideSeconds);
     }
 
     private static void SendArmyPlaces(Vector3 from, int count, bool fromWorld) =>

@@ -9,7 +9,11 @@ public abstract class ProviderItem : PoolableObject
     private const float SightRadius = 60;
 
     private readonly PickupMovement _movement = new();
+    private readonly Action _landed;
     private bool _isInJump;
+
+    // Pick-ups jump out by the dozen in a battle; most land with nothing more to do, and need no handler of their own.
+    protected ProviderItem() => _landed = Land;
 
     public required Node Body { get; init; }
 
@@ -17,6 +21,9 @@ public abstract class ProviderItem : PoolableObject
     public required float RotationSpeed { get; init; }
 
     public int Count { get; private set; } = 1;
+
+    /// <summary>Out of its pool, and not in the air.</summary>
+    public bool IsLying => IsLive && !_isInJump;
 
     public bool IsFromProvider { get; private set; }
 
@@ -30,6 +37,9 @@ public abstract class ProviderItem : PoolableObject
     protected virtual bool SeeksPlayer => IsFromProvider;
 
     protected virtual bool SpawnsTurned => true;
+
+    /// <summary>Whether one that lands from its provider beside another of its kind joins it, so that no heap grows.</summary>
+    protected virtual bool JoinsOnLanding => false;
 
     public void SetCount(int count) => Count = count;
 
@@ -65,6 +75,9 @@ public abstract class ProviderItem : PoolableObject
         base.OnDespawn();
     }
 
+    /// <summary>Another of its kind lying within reach, that takes this one's count; none to lie on its own.</summary>
+    protected virtual ProviderItem? NeighbourAt(Vector3 position) => null;
+
     /// <summary>The pick-up is back in its pool by now; <paramref name="position"/> is where it was collected.</summary>
     protected abstract void Credit(int count, Vector3 position);
 
@@ -80,6 +93,15 @@ public abstract class ProviderItem : PoolableObject
         Body.LocalRotation = Quaternion.Normalize(turn * Body.LocalRotation);
         if (IsCanBePickedUp && SeeksPlayer && _movement.Movement(Node, toPlayer))
             PickUp();
+    }
+
+    private void JoinNeighbour()
+    {
+        if (NeighbourAt(Position) is not { } neighbour)
+            return;
+
+        neighbour.SetCount(neighbour.Count + Count);
+        Release();
     }
 
     private void PickUp()
@@ -100,10 +122,17 @@ public abstract class ProviderItem : PoolableObject
     private void Travel(Tween way, Action? onLanded)
     {
         _isInJump = true;
-        way.Then(() =>
+        way.Then(onLanded is null ? _landed : () =>
         {
-            _isInJump = false;
-            onLanded?.Invoke();
+            Land();
+            onLanded();
         });
+    }
+
+    private void Land()
+    {
+        _isInJump = false;
+        if (JoinsOnLanding && IsFromProvider)
+            JoinNeighbour();
     }
 }

@@ -9,6 +9,9 @@ public sealed class TutorialHand : GameComponent
     private const float BobDistance = 60;
     private const float BobSeconds = 0.5f;
 
+    // Hanging below its spot, a little to the left, where it covers no line beside a button at the screen's edge.
+    private const float BelowAngle = -30;
+
     private Vector2 _startPosition;
     private float _angle;
     private Box? _target;
@@ -95,12 +98,14 @@ public sealed class TutorialHand : GameComponent
         PointAt(_target.WorldPoint(Anchor.Center));
     }
 
-    // The hand lies to the right of its spot, unless it would leave the screen there.
+    // The hand lies to the right of its spot; where it would leave the screen there, below it, or else to its left.
     private void PointAt(Vector3 spot)
     {
-        var hasRoom = spot.X + Hand.Height + BobDistance <= ((Box)Node).WorldPoint(Anchor.Right).X;
+        var (screen, reach) = ((Box)Node, Hand.Height + BobDistance);
+        var hasRoomRight = spot.X + reach <= screen.WorldPoint(Anchor.Right).X;
+        var hasRoomBelow = spot.Y - reach >= screen.WorldPoint(Anchor.Bottom).Y;
         RectParent.Position = spot;
-        RectParent.LocalAngles = new(0, 0, hasRoom ? _angle : -_angle);
+        RectParent.LocalAngles = new(0, 0, hasRoomRight ? _angle : hasRoomBelow ? BelowAngle : -_angle);
     }
 
     private void Appear(float angle, bool unscaled)

@@ -87,6 +87,28 @@ public sealed class HoleTests
         Assert.Equal(8 * Nest.Hole.MeatPerCocoon, game.Manager.Meat - before);
     }
 
+    [Fact]
+    public void The_offer_keeps_clear_of_the_spider_wherever_it_stands_at_the_hole_and_comes_back_when_it_leaves()
+    {
+        using var game = AtAnOffer();
+        var (ui, offer) = (game.Manager.UIManager, game.Manager.GameScreen.HoleAdButton);
+        foreach (var (side, distance) in new[] { (0f, 2.5f), (0, 3.5f), (0, 4.5f), (-0.3f, 3f), (0.3f, 3f) })
+        {
+            var away = Nest.Node.Forward + Nest.Node.Right * side;
+            game.Session.PutPlayer(Nest.Hole.Position + Vector3.Normalize(away) * distance, settleSeconds: 1.5f);
+            foreach (var height in new[] { 0.3f, 1f })
+            {
+                var spider = ui.Canvas.ToWorld(new(ui.WorldToCanvasPosition(game.Player.Position + Vectors.Up * height), 0));
+                var covering = offer.Node.GetAllBelow<Image>().Where(image => image.IsLive && image.Box.WorldRect.Contains(spider.AsVector2()));
+                Assert.False(covering.Any(), $"covered from {away} at {height}");
+            }
+        }
+
+        game.Session.PutPlayer(Lip, settleSeconds: 1.5f);
+        var above = ui.Canvas.ToWorld(new(ui.WorldToCanvasPosition(Nest.Hole.Position) + new Vector2(0, 210), 0)).AsVector2();
+        Assert.True(Vector2.Distance(above, offer.Button.Box.WorldRect.Center) < 5, $"{above} {offer.Button.Box.WorldRect.Center}");
+    }
+
     private static TestGame AtAnOffer()
     {
         var game = TestGame.At(12, level: 3);

@@ -9,6 +9,22 @@ public sealed class OvipositorTests
     private static OvipositorModel Model => GameManager.Instance.OvipositorModel;
 
     [Fact]
+    public void The_spider_that_pays_on_the_spot_ends_up_in_front_of_it_and_clear_of_its_havens()
+    {
+        using var game = TestGame.At(quest: 21, level: 4);
+        game.Session.PutPlayer(Ovipositor.Position + Vector3.UnitX * 0.5f, settleSeconds: 1);
+
+        Ovipositor.Area.Purchase(withAnimation: true);
+        game.RunSeconds(5);
+
+        var (ui, spider) = (game.Manager.UIManager, game.Player.Position);
+        var (eye, body) = (ui.MainCamera.Position, Ovipositor.Position);
+        Assert.True(Vector3.Distance(eye, spider) < Vector3.Distance(eye, body) - 1, $"{spider} behind {body}");
+        Assert.All(Ovipositor.OvipositorHavens.Where(haven => !haven.IsLocked),
+            haven => Assert.True(Vector3.Distance(haven.Position, spider) > 1.5f, $"on the haven at {haven.Position}"));
+    }
+
+    [Fact]
     public void Buying_it_moves_the_living_eggs_and_a_restart_changes_neither_bookings_nor_maximum()
     {
         using var game = TestGame.At(quest: 20, level: 3, save => save.Nest.Eggs = [Growing(0, 90), Growing(1, 90)]);

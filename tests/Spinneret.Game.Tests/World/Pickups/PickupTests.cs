@@ -19,6 +19,25 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Skulls_of_the_dead_of_one_place_lie_apart_worth_all_of_them_and_meat_lies_as_it_fell()
+    {
+        using var game = TestGame.At(12, level: 2);
+        var (skulls, meat) = (ProviderAt(game, new(0, 0, 30), RewardType.Experience), ProviderAt(game, new(0, 0, 30), RewardType.Meat));
+        for (var i = 0; i < 30; i++)
+        {
+            skulls.AddItem(1);
+            meat.AddItem(1);
+            game.RunSeconds(0.5f);
+        }
+
+        game.RunSeconds(2);
+        var lying = Lying<Skull>(game).ToList();
+        Assert.Equal(30, lying.Sum(skull => skull.Count));
+        Assert.All(lying, skull => Assert.DoesNotContain(lying, other => other != skull && Vector3.Distance(other.Position, skull.Position) < 1));
+        Assert.Equal(30, Lying<Meat>(game).Count());
+    }
+
+    [Fact]
     public void Every_kind_of_reward_reaches_its_owner()
     {
         using var game = TestGame.At(12, level: 2);

@@ -1,3 +1,5 @@
+using Spinneret.Playtest.Bots;
+
 namespace Spinneret.Game.Tests.World.Quests;
 
 /// <summary>The tutorial's six quests, as played by those who are quick, slow or unlucky.</summary>
@@ -26,6 +28,39 @@ public sealed class FirstBlockTests : IDisposable
         Assert.Equal((true, "Hunt a human", "0/1"), (panel.Node.Active, panel.MainText.Text, panel.StepsText.Text));
         Assert.NotNull(Props.TargetPointer.Target?.Get<Human>());
     }
+
+    [Fact]
+    public void The_humans_by_the_door_wait_for_the_first_bite_and_run_from_the_spider_after_it()
+    {
+        Session.PlayTutorialTo(0);
+        var hand = new Hand(Session);
+        var waiting = Session.All<CivilHuman>().Where(human => human.PlacedAs is not null).ToList();
+        var first = waiting.MinBy(human => Distance(human))!;
+        var reach = _game.Manager.PlayerModel.DetectionRadius + first.DamageRadiusModifier;
+
+        // Near enough to scare a civilian, but not to bite.
+        WalkTowards(first, reach + 1.5f);
+        var stood = first.Position;
+        hand.Rest(2);
+        Assert.True(Vector3.Distance(stood, first.Position) < 0.3f, "the first human ran off");
+
+        WalkTowards(first, reach - 0.5f);
+        hand.Rest();
+        _game.RunUntil(() => first.HealthHandler.IsDead, limitSeconds: 5);
+
+        var next = waiting.Where(human => human != first).MinBy(human => Distance(human))!;
+        Session.PutPlayer(next.Position + Vector3.Normalize(_game.Player.Position - next.Position).ResetY() * (reach + 1.5f));
+        Session.RunSeconds(1.5f);
+        Assert.True(Distance(next) > reach + 3, "a civilian stood still after the first kill");
+
+        void WalkTowards(Human human, float distance)
+        {
+            for (var beat = 0; beat < 200 && Distance(human) > distance; beat++)
+                hand.Steer(human.Position - _game.Player.Position);
+        }
+    }
+
+    private float Distance(Human human) => Vector3.Distance(human.Position.ResetY(), _game.Player.Position.ResetY());
 
     [Fact]
     public void The_drag_hint_lets_the_first_drag_through_and_then_leaves()

@@ -19,6 +19,23 @@ public sealed class ZoneTests
         Assert.Equal([small, others, others], Zones[ZoneType.Default]!.Blocks.Select(block => block.Timer.Elapsed > 0));
     }
 
+    [Fact]
+    public void A_gate_sign_shows_in_the_middle_of_the_screen_and_is_gone_under_the_top_bars()
+    {
+        using var game = TestGame.At(14, level: 2);
+        var ui = game.Manager.UIManager;
+        var sign = game.Session.All<FadesUnderBars>().MinBy(each => each.Position.Length())!;
+        var group = sign.Node.Get<CanvasGroup>()!;
+        var towardsCamera = Vector3.Normalize(ui.MainCamera.Position - sign.Position with { Y = ui.MainCamera.Position.Y });
+
+        game.Session.PutPlayer(sign.Position, settleSeconds: 2);
+        Assert.Equal(1, group.Alpha);
+
+        game.Session.PutPlayer(sign.Position + towardsCamera * 26, settleSeconds: 2);
+        Assert.True(ui.WorldToCanvasPosition(sign.Position).Y > ui.Canvas.Height / 2 - 350, "the sign is not under the top bars");
+        Assert.Equal(0, group.Alpha);
+    }
+
     [Theory]
     [InlineData(10, 2)]
     [InlineData(100, 3)]

@@ -1,3 +1,4 @@
+using Spinneret.Content.Tuning;
 using Spinneret.Game.Players.States;
 using Spinneret.Playtest.Sessions;
 
@@ -16,6 +17,7 @@ public sealed class PlayerChapter() : Chapter("player")
     public override void Visit(Tour tour)
     {
         Hunt(tour);
+        Slide(tour);
         Attacks(tour);
         Work(tour);
         Wounds(tour);
@@ -116,6 +118,18 @@ public sealed class PlayerChapter() : Chapter("player")
         Game.Mutations.AddExperienceWithCheats(100);
         Shoot(tour, "mutation", after: 1.5f);
         Shoot(tour, "mutated", after: 1.2f);
+    }
+
+    // Steered a little into the nest's rim, the spider runs along it.
+    private static void Slide(Tour tour)
+    {
+        Start(tour);
+        tour.Session.PutPlayer(new MapPoint(75, 12.4f).Position, settleSeconds: 1);
+        var along = new MapPoint(105, 13.5f).Position - Player.Position;
+        var onScreen = along.Rotated(Quaternion.Conjugate(MovementState.CameraRotationFix)).XZ().Normalized() * 150;
+        tour.Session.Drag(new(0, -300), new Vector2(0, -300) + onScreen, seconds: 0.4f, release: false);
+        Shoot(tour, "sliding-along-wall", after: 0.5f);
+        tour.Session.Point(new Vector2(0, -300) + onScreen, isDown: false);
     }
 
     private static GameManager Start(Tour tour, int branch = 0, int branchLevel = 1, int level = 4)

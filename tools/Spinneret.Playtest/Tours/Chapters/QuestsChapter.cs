@@ -1,3 +1,4 @@
+using Spinneret.Content.Tuning;
 using Spinneret.Playtest.Sessions;
 
 namespace Spinneret.Playtest.Tours.Chapters;
@@ -29,6 +30,9 @@ public sealed class QuestsChapter() : Chapter("quests")
         Shoot("hand-on-upgrades", after: 0.3f);
         StartAt(13, level: 2);
         Shoot("flight-to-camp", after: 2);
+        StartAt(15, level: 2);
+        session.PutPlayer(new MapPoint(75, 20).Position, settleSeconds: 1);
+        Shoot("arrow-through-gate", after: 0.5f);
         StartAt(17, level: 3);
         Shoot("flight-to-generator", after: 3.2f);
         StartAt(18, level: 3);

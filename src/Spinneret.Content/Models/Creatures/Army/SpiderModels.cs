@@ -47,9 +47,9 @@ public static class SpiderModels
     {
         var controller = s_crawl.Controller()
             .Death(new(1.1f, (pose, t) => s_crawl.KeelOver(pose, t, DeathLift / size)))
-            .Strike("Attack", new(SecondsToStrike / 0.45f, attack ?? s_crawl.Bite), When.Trigger("Attack"))
+            .Strike("Attack", new(SecondsToStrike / 0.45f, attack ?? s_crawl.Bite), When.Trigger(AnimatorParameters.Attack))
             .State("Transformation", Clip.Loop(0.55f, Gorge))
-            .FromAny("Transformation", When.Trigger("Transformation"));
+            .FromAny("Transformation", When.Trigger(AnimatorParameters.Transformation));
         return new(name, size, s_stance, controller, trunk, leg)
         {
             BodyHeight = 0.7f * size,

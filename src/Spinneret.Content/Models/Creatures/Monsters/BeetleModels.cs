@@ -12,7 +12,7 @@ public static class BeetleModels
     private static readonly AnimatorController s_controller = s_crawl.Controller(Nod)
         .Death(new(1.2f, (pose, t) => s_crawl.KeelOver(pose, t, drop: -0.1f)))
         .Strikes(MonsterLook.AttackSeconds, Toss, Stamp)
-        .Chore("CocoonTheft", Clip.Loop(0.7f, s_crawl.Rummage));
+        .Chore(AnimatorParameters.Stealing, Clip.Loop(0.7f, s_crawl.Rummage));
 
     public static Species Beetle { get; } = Make("beetle", 1.3f, new(Rank.Wild, 0x1f8fb8, 0x1c4468, 0x7fe8ff));
 

@@ -15,7 +15,7 @@ public static class ScorpionModels
         .Death(new(1, Die))
         .Strikes(MonsterLook.AttackSeconds, (pose, t) => Snap(pose, t, 1, 0), (pose, t) => Snap(pose, t, 0, 1),
             (pose, t) => Snap(pose, t, 1, 1), Sting)
-        .Chore("CocoonTheft", Clip.Loop(0.7f, Snip));
+        .Chore(AnimatorParameters.Stealing, Clip.Loop(0.7f, Snip));
 
     public static Species Scorpion { get; } = Make("scorpion", 1.3f, new(Rank.Wild, 0xa23478, 0x4e1a48, 0xff6a5a));
 

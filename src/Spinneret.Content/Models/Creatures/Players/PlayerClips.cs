@@ -14,13 +14,13 @@ internal static class PlayerClips
     public static AnimatorController Controller { get; } = s_crawl.Controller(Simmer)
         .Death(new(1.4f, Die))
         .State("Resurrect", new(1.6f, (pose, t) => Die(pose, 1 - t)))
-        .Go("Death", "Resurrect", When.Trigger("Resurrect"))
-        .Go("Death", "Idle", When.Trigger("DeathExit"))
+        .Go("Death", "Resurrect", When.Trigger(AnimatorParameters.Resurrect))
+        .Go("Death", "Idle", When.Trigger(AnimatorParameters.DeathExit))
         .Go("Resurrect", "Idle", When.Finished)
-        .Strike("Attack", new(0.56f, Bite), When.Trigger("Attack"))
-        .Strike("Spikes", new(0.6f, Bristle), When.Trigger("Spikes"))
-        .Chore("Repair", Clip.Loop(0.42f, Weave))
-        .Chore("Planting", Clip.Loop(0.66f, Strain));
+        .Strike("Attack", new(0.56f, Bite), When.Trigger(AnimatorParameters.Attack))
+        .Strike("Spikes", new(0.6f, Bristle), When.Trigger(AnimatorParameters.Spikes))
+        .Chore(AnimatorParameters.Weaving, Clip.Loop(0.42f, Weave))
+        .Chore(AnimatorParameters.Planting, Clip.Loop(0.66f, Strain));
 
     private static void Gape(Pose pose, float degrees)
     {

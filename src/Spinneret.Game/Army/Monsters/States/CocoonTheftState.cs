@@ -4,8 +4,6 @@ namespace Spinneret.Game.Army.Monsters.States;
 public sealed class CocoonTheftState(Raider raider) : State<BarnPoint>
 {
     private const float TheftSeconds = 10;
-    private const string Stealing = "CocoonTheft";
-
     private bool IsStillThere => Game.NestMediator.Barn.IsAvailable(Argument);
 
     public override IEnumerator<Wait> Execute()
@@ -22,7 +20,7 @@ public sealed class CocoonTheftState(Raider raider) : State<BarnPoint>
 
         raider.Halt();
         raider.Node.Face(place);
-        raider.Animator.SetFlag(Stealing, true);
+        raider.Animator.SetFlag(AnimatorParameters.Stealing, true);
 
         // Frame by frame, so that a death does not have to wait for the theft to end.
         for (var time = 0f; time < TheftSeconds; time += GameTime.Delta)
@@ -37,5 +35,5 @@ public sealed class CocoonTheftState(Raider raider) : State<BarnPoint>
         Request<IdleState>();
     }
 
-    public override void EndExit() => raider.Animator.SetFlag(Stealing, false);
+    public override void EndExit() => raider.Animator.SetFlag(AnimatorParameters.Stealing, false);
 }

@@ -8,7 +8,7 @@ public sealed class DeathState(Monster monster) : State
     {
         Game.UnitsManager.RemoveMonster(monster, SecondsToPool);
         monster.Collapse();
-        monster.Animator.Fire("Death");
+        monster.Animator.Fire(AnimatorParameters.Death);
         yield break;
     }
 }

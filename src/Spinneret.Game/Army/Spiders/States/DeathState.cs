@@ -38,7 +38,7 @@ public class DeathState(Spider spider) : State<bool>
 /// <summary>Dies by its own clip.</summary>
 public class RecruitDeathState(Spider spider) : DeathState(spider)
 {
-    protected override void Death() => Spider.Animator.Fire("Death");
+    protected override void Death() => Spider.Animator.Fire(AnimatorParameters.Death);
 }
 
 public sealed class KnightDeathState(Spider spider) : RecruitDeathState(spider)

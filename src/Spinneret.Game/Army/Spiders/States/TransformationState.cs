@@ -15,7 +15,7 @@ public sealed class TransformationState(Child spider) : State<BarnPoint>
         while (spider.ShowMoving(spider.IsUnderWay))
             yield return Wait.Frame;
 
-        spider.Animator.Fire("Transformation");
+        spider.Animator.Fire(AnimatorParameters.Transformation);
         spider.Halt();
         spider.Node.Face(Argument.CocoonTransform.Position);
         for (var (timer, marks) = (0f, 0); marks < BloodMarks;)
