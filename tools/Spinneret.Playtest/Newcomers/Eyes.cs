@@ -102,12 +102,12 @@ public sealed class Eyes(Session session)
 
     public TabView? OpenPage => Game.GameScreen.Tabs.GetActiveTab() is { Active: true, InTransition: false } page ? page : null;
 
-    /// <summary>Buttons on a page that show a price, in the colour of one that can be paid.</summary>
+    /// <summary>Buttons on a page that show a price, none of it in the colour of what cannot be paid.</summary>
     public IEnumerable<(Button Button, int Price)> PricesOn(TabView page) => page.Node.GetAllBelow<Button>()
         .Where(button => button is { IsLive: true, Interactable: true })
-        .Select(button => (button, button.Node.GetAllBelow<Label>()
-            .Where(label => label.Node.IsLive && label.Color != PriceLook.ShortText)
-            .Select(label => Number(label.Text)).FirstOrDefault(price => price > 0) ?? 0))
+        .Select(button => (button, Labels: button.Node.GetAllBelow<Label>().Where(label => label.Node.IsLive).ToList()))
+        .Where(each => !each.Labels.Exists(label => label.Color == PriceLook.ShortText))
+        .Select(each => (each.button, each.Labels.Select(label => Number(label.Text)).FirstOrDefault(price => price > 0) ?? 0))
         .Where(each => each.Item2 > 0);
 
     /// <summary>In the view, in front of the camera, and under no control.</summary>

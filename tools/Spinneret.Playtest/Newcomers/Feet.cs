@@ -11,7 +11,19 @@ public sealed class Feet(Session session, Eyes eyes, Hand hand, Pace pace, Landm
     private const int SidestepBeats = 8;
     private const float SidestepDegrees = 70;
 
+    /// <summary>How far ahead a person sees a way round what stands in front, in units: near, and to the screen's edge.</summary>
+    private static readonly float[] s_sightRanges = [8, 16];
+
+    /// <summary>A way that ends this far short of the spot ahead does not get there.</summary>
+    private const float BlockedBy = 2;
+    private const float CornerReach = 0.8f;
+
+    private readonly List<Vector3> _corners = [];
+    private const int DragsInVain = 2;
+    private const float GotSomewhere = 1;
+
     private int _side = 1;
+    private int _draggedInVain;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -20,12 +32,18 @@ public sealed class Feet(Session session, Eyes eyes, Hand hand, Pace pace, Landm
     public void Walk(Func<Vector3?> goal, float reach)
     {
         var (miss, end) = (pace.Miss(), session.Seconds + pace.Drag());
-        var (last, stillBeats, sidestep) = (eyes.Me, 0, 0);
+        var (start, last, stillBeats, sidestep) = (eyes.Me, eyes.Me, 0, 0);
+
+        // Drag after drag that got nowhere: a person tries another way altogether for a moment.
+        var detour = _draggedInVain >= DragsInVain ? Vector3.Zero.GetPointInRadius(pace.Heading(), 1) : (Vector3?)null;
         while (session.Seconds < end && !Game.GamePaused && Game.DialogsManager.OpenDialogs is [] && goal() is { } at)
         {
             var (me, target) = (eyes.Me, at.ResetY() + miss);
             if (Vector3.Distance(me, target) <= reach)
+            {
+                _draggedInVain = 0;
                 break;
+            }
 
             // Snagged on something: a person swings the thumb aside for a moment, to one side and next time the other.
             stillBeats = Vector3.Distance(me, last) < StuckDistance ? stillBeats + 1 : 0;
@@ -33,7 +51,7 @@ public sealed class Feet(Session session, Eyes eyes, Hand hand, Pace pace, Landm
             if (stillBeats >= StuckBeats)
                 (sidestep, stillBeats, _side) = (SidestepBeats, 0, -_side);
 
-            var way = target - me;
+            var way = detour ?? WayRound(me, target) - me;
             if (sidestep-- > 0)
                 way = way.Rotated(Quaternion.CreateFromAxisAngle(Vector3.UnitY, _side * SidestepDegrees * Scalar.DegreesToRadians));
 
@@ -41,6 +59,28 @@ public sealed class Feet(Session session, Eyes eyes, Hand hand, Pace pace, Landm
             landmarks.Pass(eyes.Me);
         }
 
+        if (detour is not null || Vector3.Distance(start, eyes.Me) >= GotSomewhere)
+            _draggedInVain = 0;
+        else if (session.Seconds >= end)
+            _draggedInVain++;
+
         hand.Rest(pace.Reaction());
+    }
+
+    // Only as far as the screen shows: past that a person walks on the straight line. Where the spot ahead cannot be
+    // reached, as inside a fence, the screen's edge is looked at for a way out.
+    private Vector3 WayRound(Vector3 me, Vector3 target)
+    {
+        foreach (var range in s_sightRanges)
+        {
+            var ahead = Vector3.Distance(me, target) > range ? me + (target - me).Normalized() * range : target;
+            if (!Stage.Current.Navigation.FindPath(me, ahead, NavigationWorld.AllAreas, _corners))
+                return ahead;
+
+            if (Vector3.Distance(_corners[^1], ahead) < BlockedBy || range == s_sightRanges[^1])
+                return _corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, me) > CornerReach, ahead);
+        }
+
+        return target;
     }
 }

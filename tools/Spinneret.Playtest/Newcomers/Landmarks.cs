@@ -7,7 +7,7 @@ namespace Spinneret.Playtest.Newcomers;
 public sealed class Landmarks
 {
     private readonly Dictionary<Node, (Vector3 Place, CampType Type, CampVariant Variant)> _camps = [];
-    private readonly Dictionary<PurchasingArea, Vector3> _prices = [];
+    private readonly Dictionary<PurchasingArea, (Vector3 Place, int Price)> _prices = [];
 
     /// <summary>The nest's round wall is about this far from its middle; well inside and well outside lie either side.</summary>
     private const float WellInside = 11;
@@ -16,6 +16,7 @@ public sealed class Landmarks
     private const float SameGate = 4;
 
     private readonly List<Vector3> _gates = [];
+    private readonly Dictionary<Type, double> _visits = [];
     private bool _wasInside = true;
     private Vector3? _onTheWall;
 
@@ -36,15 +37,15 @@ public sealed class Landmarks
         Web = eyes.Web?.Position.ResetY() ?? Web;
         Hole = eyes.Hole?.Position.ResetY() ?? Hole;
         Spring = eyes.Spring?.Position.ResetY() ?? Spring;
-        var inView = eyes.Prices.Select(each => each.Area).ToHashSet();
-        foreach (var (area, place) in _prices)
+        var inView = eyes.Prices.ToDictionary(each => each.Area, each => each.Price);
+        foreach (var (area, seen) in _prices)
         {
-            if (!inView.Contains(area) && eyes.Sees(place))
+            if (!inView.ContainsKey(area) && eyes.Sees(seen.Place))
                 _prices.Remove(area);
         }
 
-        foreach (var area in inView)
-            _prices[area] = area.Position.ResetY();
+        foreach (var (area, price) in inView)
+            _prices[area] = (area.Position.ResetY(), price);
 
         foreach (var camp in camps)
         {
@@ -103,6 +104,11 @@ public sealed class Landmarks
         _wasInside = isInside;
     }
 
+    /// <summary>When a page was last looked at, also before a restart.</summary>
+    public double LastVisit(TabView page) => _visits.GetValueOrDefault(page.GetType(), double.NegativeInfinity);
+
+    public void Visit(TabView page, double now) => _visits[page.GetType()] = now;
+
     /// <summary>Places are kept over a restart; the things in them are new.</summary>
     public Landmarks Renewed()
     {
@@ -111,10 +117,10 @@ public sealed class Landmarks
         return this;
     }
 
-    /// <summary>A price seen on the ground, not yet seen paid.</summary>
-    public Vector3? Price(Func<PurchasingArea, bool> wanted, Vector3 from) => _prices
-        .Where(each => wanted(each.Key))
-        .Select(each => (Vector3?)each.Value).MinBy(place => Vector3.Distance(place!.Value, from));
+    /// <summary>The nearest price seen on the ground, not yet seen paid, of at most so much meat.</summary>
+    public Vector3? Price(int most, Vector3 from) => _prices.Values
+        .Where(each => each.Price <= most)
+        .Select(each => (Vector3?)each.Place).MinBy(place => Vector3.Distance(place!.Value, from));
 
     public Vector3? Camp(Func<CampType, CampVariant, bool> wanted, Vector3 from) => _camps.Values
         .Where(each => wanted(each.Type, each.Variant))

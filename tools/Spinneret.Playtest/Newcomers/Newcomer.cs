@@ -19,11 +19,18 @@ public sealed class Newcomer : IPlayer
     private const float Healed = 0.9f;
     private const float SecondsBetweenPanelTaps = 15;
     private const float SecondsBetweenBadges = 10;
+
+    /// <summary>A badge that is back soon after its page was seen is left for a while.</summary>
+    private const float SecondsBetweenVisits = 60;
     private const float SecondsOnOneWander = 25;
     private const float NearestWander = 10;
     private const float FarthestWander = 45;
     private const int MostBuysOnAPage = 2;
+
+    /// <summary>Eggs are free, and a person fills the ovipositor's queue while at it.</summary>
+    private const int MostEggsQueued = 4;
     private const float GiveUpSeconds = 8;
+    private const float LongestFight = 20;
 
     private readonly Session _session;
     private readonly Eyes _eyes;
@@ -31,12 +38,13 @@ public sealed class Newcomer : IPlayer
     private readonly Pace _pace;
     private readonly NewcomerFigures _figures;
     private readonly Feet _feet;
+    private readonly HashSet<Node> _givenUp = [];
     private double _nextPanelTap;
     private double _nextBadge;
     private (Vector3 Place, double Until)? _wander;
     private bool _isHealing;
+    private double? _fightingSince;
     private (Node? Node, double Since) _chased;
-    private readonly HashSet<Node> _givenUp = [];
 
     public Newcomer(Session session, Landmarks landmarks, NewcomerFigures figures, bool withVideos)
     {
@@ -71,7 +79,6 @@ public sealed class Newcomer : IPlayer
             : Busy() ? "wait"
             : Errand();
     }
-
 
     /// <summary>Whatever covers the game: advertisements, dialogs, the level-up screen, the choice of egg.</summary>
     private bool Answer()
@@ -127,7 +134,7 @@ public sealed class Newcomer : IPlayer
         var (aim, _) = Reading.Of(_eyes.QuestText);
         if (_eyes.OpenPage is { } page)
         {
-            for (var bought = 0; bought < MostBuysOnAPage; bought++)
+            for (var bought = 0; bought < (page is OvipositorScreen ? MostEggsQueued : MostBuysOnAPage); bought++)
             {
                 // The quest's card first: cheaper ones would take what it needs. A warrior's egg is free.
                 var card = (aim, page) switch
@@ -151,10 +158,15 @@ public sealed class Newcomer : IPlayer
             return true;
         }
 
-        if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build || _eyes.BadgedTabs.FirstOrDefault() is not { } badged)
+        if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build
+            || _eyes.BadgedTabs.FirstOrDefault(tab => Now > Landmarks.LastVisit(tab.View) + SecondsBetweenVisits)
+                is not { } badged)
+        {
             return false;
+        }
 
         _nextBadge = Now + SecondsBetweenBadges;
+        Landmarks.Visit(badged.View, Now);
         return TapAfterReaction(badged.Button.Button);
     }
 
@@ -174,13 +186,18 @@ public sealed class Newcomer : IPlayer
         return true;
     }
 
-    /// <summary>Biting, wrapping, building and flights take their time; a person waits for them.</summary>
+    /// <summary>
+    /// Biting, wrapping, building and flights take their time, and a person waits for them; but not for a fight that
+    /// seems to go nowhere.
+    /// </summary>
     private bool Busy()
     {
-        var isBusy = _eyes.IsFlying || Game.Player.CurrentState switch
+        var state = Game.Player.CurrentState;
+        _fightingSince = state is AttackState ? _fightingSince ?? Now : null;
+        var isBusy = _eyes.IsFlying || state switch
         {
             CocoonCreationState => !_eyes.IsBackFull,
-            AttackState => true,
+            AttackState => Now - _fightingSince < LongestFight,
             PurchasingState or PlantingState => true,
             IdleState or MovementState => false,
             _ => true,
@@ -193,8 +210,7 @@ public sealed class Newcomer : IPlayer
 
     private bool TapAfterReaction(Button button)
     {
-        if (Game.QuestManager.GlobalIndex is 17 or 18 && _session.Seconds < 1198)
-            _hand.Rest(_pace.Reaction());
+        _hand.Rest(_pace.Reaction());
         return _hand.Tap(button, thenWait: _pace.Reaction());
     }
 
@@ -226,8 +242,10 @@ public sealed class Newcomer : IPlayer
         _ => Hunt(),
     };
 
-    private string? Hunt() =>
-        Wrap(Nearby * 2) ?? Fight(_eyes.Humans, Nearby * 2, "hunt") ?? Fight(_eyes.CampBuildings, Nearby * 2, "storm") ?? Storm(_ => true);
+    private string? Hunt() => Wrap(Nearby * 2)
+        ?? Fight(_eyes.Humans, Nearby * 2, "hunt")
+        ?? Fight(_eyes.CampBuildings, Nearby * 2, "storm")
+        ?? Storm(_ => true);
 
     private string? Fight(IEnumerable<IHealth> enemies, float within, string purpose) =>
         enemies.Where(enemy => Vector3.Distance(enemy.Position, _eyes.Me) < within)
@@ -291,7 +309,8 @@ public sealed class Newcomer : IPlayer
     }
 
     private bool IsPriceAffordable() =>
-        _eyes.Prices.Any(each => each.Price <= _eyes.Meat) || Landmarks.Price(_ => true, _eyes.Me) is null;
+        _eyes.Prices.Any(each => each.Price <= _eyes.Meat) || Landmarks.Price(_eyes.Meat, _eyes.Me) is not null
+        || Landmarks.Price(int.MaxValue, _eyes.Me) is null;
 
     private string? Build()
     {
@@ -300,7 +319,7 @@ public sealed class Newcomer : IPlayer
         if (area is not null)
             return Go("build", area.Position, 0.6f);
 
-        return _eyes.Meat > 0 && Landmarks.Price(_ => true, _eyes.Me) is { } remembered && !_eyes.Sees(remembered)
+        return Landmarks.Price(_eyes.Meat, _eyes.Me) is { } remembered && !_eyes.Sees(remembered)
             ? Go("go to a price", remembered, 0.6f)
             : null;
     }
