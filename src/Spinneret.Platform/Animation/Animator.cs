@@ -60,6 +60,8 @@ public sealed class Animator : Component
 
     public bool GetFlag(string name) => _controller.TryGetSlot(name, out var slot) && _parameters[slot] != 0;
 
+    public bool Has(string name) => _controller.TryGetSlot(name, out _);
+
     /// <summary>A parameter that the controller lacks is a fault of the model, and is logged rather than ignored.</summary>
     public void SetInteger(string name, int value)
     {

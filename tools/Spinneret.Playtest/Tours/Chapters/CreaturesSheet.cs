@@ -48,19 +48,19 @@ public sealed class CreaturesSheet() : ModelSheet("creatures")
         },
         Acting("attack", 0.2f, animator =>
         {
-            animator.Fire("Attack");
-            animator.SetInteger("AttackValue", 1);
-            animator.Fire("AttackTrigger");
+            Set(animator, "Attack");
+            Set(animator, "AttackValue");
+            Set(animator, "AttackTrigger");
         }),
         Acting("work", 0.45f, animator =>
         {
-            animator.SetFlag("Planting", true);
-            animator.SetFlag("CocoonTheft", true);
-            animator.SetInteger("PanicType", 2);
+            Set(animator, "Planting");
+            Set(animator, "CocoonTheft");
+            Set(animator, "PanicType", 2);
             if (!animator.GetFlag("Planting") && !animator.GetFlag("CocoonTheft"))
-                animator.Fire("PanicTrigger");
+                Set(animator, "PanicTrigger");
         }),
-        Acting("death", 2, animator => animator.Fire("Death")),
+        Acting("death", 2, animator => Set(animator, "Death")),
         new("running", [.. Enumerable.Range(0, 6).Select(Runner)]) { Seconds = RunSeconds, Turn = 120, Ground = s_nestFloor },
         new("portraits", [.. Portraits.Select(Card)]) { Columns = 5, Pitch = 89, Turn = 30, Ground = Color.Hex(0x45306f) },
         .. Enumerable.Range(0, PlayerSkins.Branches).Select(branch =>
@@ -69,6 +69,13 @@ public sealed class CreaturesSheet() : ModelSheet("creatures")
                 Ground = s_nestFloor,
             }),
     ];
+
+    // One plate poses every kind, and each kind's animator has only the parameters of its own ways.
+    private static void Set(Animator animator, string name, int value = 1)
+    {
+        if (animator.Has(name))
+            animator.SetInteger(name, value);
+    }
 
     private static Func<Node>[] Models(Species[] kinds) => [.. kinds.Select(kind => (Func<Node>)(() => kind.Build().Root))];
 
