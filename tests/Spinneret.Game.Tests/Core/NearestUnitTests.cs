@@ -5,7 +5,7 @@ namespace Spinneret.Game.Tests.Core;
 public sealed class NearestUnitTests
 {
     [Fact]
-    public void A_search_answers_as_asking_every_unit_would_however_they_came_went_and_moved_just_before()
+    public void A_search_or_a_count_answers_as_asking_every_unit_would_however_they_came_went_and_moved_just_before()
     {
         using var stage = new TestStage();
         var (dice, units, carrier, lookout) = (new Random(5), new UnitsController(), new Node(), new Node());
@@ -38,6 +38,9 @@ public sealed class NearestUnitTests
             var inView = units.Units.Where(each => each.IsWithin(origin, radius)
                 && Vectors.AngleBetween(lookout.Forward, each.Position - origin) < fieldOfView / 2f);
             Assert.Same(Nearest(inView, origin), units.GetNearestInFOV(lookout, radius, fieldOfView));
+
+            var around = units.Units.Count(each => each is not Wide && Vector3.DistanceSquared(origin, each.Position) <= radius * radius);
+            Assert.Equal(around, units.CountWithin(origin, radius, each => each is not Wide));
         }
 
         static IHealth? Nearest(IEnumerable<IHealth> units, Vector3 origin) =>

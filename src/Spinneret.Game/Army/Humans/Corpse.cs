@@ -25,6 +25,8 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
 
     private const float WobbleFrame = 1 / 60f;
 
+    private static readonly Predicate<IHealth> s_isLying = dead => dead is Human { Corpse.IsLying: true };
+
     private Human _human = null!;
     private float _deadSeconds;
     private float _removeTimer;
@@ -105,14 +107,7 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
             || MathF.Floor(before / CrowdCheckSeconds) == MathF.Floor(_removeTimer / CrowdCheckSeconds))
             return false;
 
-        var (near, here) = (0, Position);
-        foreach (var dead in Game.UnitsManager.HumansController.DeadHumans.Units)
-        {
-            if (dead is Human { Corpse: { IsLying: true } other } && Vector3.DistanceSquared(other.Position, here) <= CrowdRadius * CrowdRadius)
-                near++;
-        }
-
-        return near >= Crowd;
+        return Game.UnitsManager.HumansController.DeadHumans.CountWithin(Position, CrowdRadius, s_isLying) >= Crowd;
     }
 
     // Back in the pool: the next human must inherit nothing of this one's end.

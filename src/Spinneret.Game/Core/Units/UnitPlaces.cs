@@ -37,10 +37,9 @@ internal sealed class UnitPlaces
         if (!_byUnit.Remove(unit, out var entry))
             return;
 
+        // Left in the stale list, where the catching up passes over it: taking it out would mean a walk along that list.
         unit.Node.Moved -= entry.MarkStale;
-        if (entry.IsStale)
-            _stale.Remove(entry);
-
+        entry.IsGone = true;
         Unfile(entry);
         var last = _all[^1];
         (_all[entry.Index], last.Index) = (last, entry.Index);
@@ -54,6 +53,30 @@ internal sealed class UnitPlaces
     /// <summary>The nearest within reach whose direction is less than half the field of view off the forward one.</summary>
     public IHealth? GetNearestInFOV(Vector3 origin, Vector3 forward, float radius, float fieldOfView) =>
         Search(new(origin, radius, null, forward, fieldOfView / 2));
+
+    /// <summary>How many within the distance, edge included, the test lets count; their own radii play no part.</summary>
+    public int CountWithin(Vector3 center, float radius, Predicate<IHealth> counts)
+    {
+        CatchUp();
+        var (count, reach) = (0, radius * radius);
+        var (left, right, near, far) = (Index(center.X - radius), Index(center.X + radius), Index(center.Z - radius), Index(center.Z + radius));
+        for (var z = near; z <= far; z++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                if (_squares[z * Side + x] is not { } square)
+                    continue;
+
+                foreach (var entry in square)
+                {
+                    if (Vector3.DistanceSquared(center, entry.Position) <= reach && counts(entry.Unit))
+                        count++;
+                }
+            }
+        }
+
+        return count;
+    }
 
     private static int Index(float coordinate) => Math.Clamp((int)MathF.Floor(coordinate / SquareSize) + Side / 2, 0, Side - 1);
 
@@ -157,6 +180,9 @@ internal sealed class UnitPlaces
     {
         foreach (var entry in _stale)
         {
+            if (entry.IsGone)
+                continue;
+
             (entry.Position, entry.IsStale) = (entry.Unit.Position, false);
             _widest = MathF.Max(_widest, entry.Unit.DamageRadiusModifier);
             var square = Index(entry.Position.Z) * Side + Index(entry.Position.X);
@@ -228,6 +254,9 @@ internal sealed class UnitPlaces
         public Vector3 Position { get; set; }
 
         public bool IsStale { get; set; }
+
+        /// <summary>Unregistered; an entry is never registered again.</summary>
+        public bool IsGone { get; set; }
 
         public void MarkStale()
         {
