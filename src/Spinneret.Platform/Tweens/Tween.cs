@@ -32,6 +32,13 @@ public abstract class Tween
     /// <summary>Until it completes or is killed; also during its delay.</summary>
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>The order of making, among the tweens of a stage.</summary>
+    internal long Serial { get; set; }
+
+    internal object TargetKey => _target;
+
+    internal object? IdKey => _id;
+
     /// <summary>Played by a sequence and not by the stage.</summary>
     internal bool IsStep { get; set; }
 
@@ -65,10 +72,18 @@ public abstract class Tween
     public Tween Loops(int count, bool yoyo = false) => With((_loops, _yoyo) = (count == 0 ? 1 : count, yoyo));
 
     /// <summary>A second handle for killing; ids are compared by value.</summary>
-    public Tween Id(object id) => With(_id = id);
+    public Tween Id(object id)
+    {
+        Stage.Current.Tweens.Rename(this, id);
+        return With(_id = id);
+    }
 
     /// <summary>What the tween is killed by, in place of its owner.</summary>
-    public Tween Target(object target) => With(_target = target);
+    public Tween Target(object target)
+    {
+        Stage.Current.Tweens.Retarget(this, target);
+        return With(_target = target);
+    }
 
     /// <summary>After the delay, before the start value is read.</summary>
     public Tween OnBegin(Action action) => With(_onBegin += action);

@@ -64,6 +64,28 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Ending_by_a_handle_reaches_those_that_answer_to_it_now_oldest_first_and_none_made_meanwhile()
+    {
+        var other = _stage.Root.AddChild("Other");
+        Watch(_node, "first").Then(() => Watch(_node, "made meanwhile"));
+        Watch(other, "retargeted").Target(_node);
+        Watch(_node, "moved away").Target(other);
+        Watch(other, "renamed").Id("old").Id("new");
+        Watch(_node, "last");
+
+        Tween.Complete(_node);
+        Tween.Kill("old");
+        Tween.Kill("new");
+        Assert.Equal(["first done", "first end", "retargeted done", "retargeted end", "last done", "last end", "renamed end"], _heard);
+
+        _heard.Clear();
+        _stage.RunSeconds(2);
+        Assert.Equal(["moved away done", "moved away end", "made meanwhile done", "made meanwhile end"], _heard);
+
+        Tween Watch(Node node, string name) => node.ScaleTo(2, 1).Then(Hear($"{name} done")).OnKill(Hear($"{name} end"));
+    }
+
+    [Fact]
     public void A_callback_may_throw_or_kill_everything_and_start_anew()
     {
         Tween.After(_node, 0.5f, () => throw new InvalidOperationException("broken"));
