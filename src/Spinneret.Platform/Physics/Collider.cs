@@ -27,6 +27,9 @@ public sealed class Collider : Component
 
     public ColliderRole Role { get; }
 
+    /// <summary>The component that answers for what the collider belongs to, so that whoever meets it need not search its node.</summary>
+    public Component? Owner { get; set; }
+
     /// <summary>For a trigger: what it has no contact with. Saying so here spares the test of their shapes.</summary>
     public Predicate<Collider>? Ignores { get; set; }
 

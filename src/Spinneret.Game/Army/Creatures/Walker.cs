@@ -41,5 +41,10 @@ public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
     {
         Animator.Expect(AnimatorParameters.IsMove, AnimatorParameters.Death);
         HealthHandler.OnDeath += Death;
+        foreach (var component in Node.Components)
+        {
+            if (component is Collider collider)
+                collider.Owner = this;
+        }
     }
 }

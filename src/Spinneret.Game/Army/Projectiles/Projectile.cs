@@ -37,7 +37,7 @@ public abstract class Projectile : PoolableObject
         Trigger.Entered += Touch;
 
         // In a battle most of what a shot passes is its own side or the fallen.
-        Trigger.Ignores = other => other.Node.Get<Walker>() is { } unit && (unit.IsDead || !IsEnemy(unit));
+        Trigger.Ignores = other => other.Owner is Walker unit && (unit.IsDead || !IsEnemy(unit));
     }
 
     protected override void OnFrame()
