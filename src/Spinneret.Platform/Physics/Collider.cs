@@ -41,6 +41,14 @@ public sealed class Collider : Component
 
     internal ColliderGrid.Patch? Patch { get; set; }
 
+    internal ColliderGrid.Order Order { get; set; }
+
+    /// <summary>When it last came into the squares of its <see cref="Order"/>.</summary>
+    internal long Placing { get; set; }
+
+    /// <summary>Where the latest search lists it.</summary>
+    internal long FoundRank { get; set; }
+
     /// <summary>Set on a swept trigger.</summary>
     internal Sweeper? Sweeper { get; set; }
 

@@ -1,21 +1,41 @@
 namespace Spinneret.Platform.Physics;
 
-/// <summary>Files colliders by the squares of ground they stand over. The outermost squares reach on without end.</summary>
+/// <summary>
+/// Files colliders by the squares of ground they stand over, small enough that a shot in a crowd looks at few of them.
+/// Those that cover a wide patch, such as the ground, are kept apart and looked at by every search. The outermost squares
+/// reach on without end.
+/// </summary>
 internal sealed class ColliderGrid
 {
-    private const int Side = 64;
-    private const float SquareSize = 4;
+    private const int Side = 128;
+    private const float SquareSize = 2;
+
+    // Filing one of these in every square it covers would cost more than testing it in every search.
+    private const int WidestFiled = 64;
 
     private readonly List<Collider>?[] _squares = new List<Collider>?[Side * Side];
+    private readonly List<Collider> _wide = [];
+    private long _lastPlacing;
 
     public void Place(Collider collider)
     {
         var patch = Patch.Under(collider.Bounds);
-        if (patch == collider.Patch)
+        var order = Order.Under(collider.Bounds);
+        if (patch == collider.Patch && order == collider.Order)
             return;
 
+        // Those that came into a square of the order earlier are listed first, however they moved within it since.
+        if (collider.Patch is null || order != collider.Order)
+            collider.Placing = ++_lastPlacing;
+
         Remove(collider);
-        collider.Patch = patch;
+        (collider.Patch, collider.Order) = (patch, order);
+        if (patch.Squares > WidestFiled)
+        {
+            _wide.Add(collider);
+            return;
+        }
+
         for (var z = patch.MinZ; z <= patch.MaxZ; z++)
         {
             for (var x = patch.MinX; x <= patch.MaxX; x++)
@@ -29,6 +49,12 @@ internal sealed class ColliderGrid
             return;
 
         collider.Patch = null;
+        if (patch.Squares > WidestFiled)
+        {
+            _wide.Remove(collider);
+            return;
+        }
+
         for (var z = patch.MinZ; z <= patch.MaxZ; z++)
         {
             for (var x = patch.MinX; x <= patch.MaxX; x++)
@@ -36,7 +62,10 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Fills a list with the colliders whose bounds meet the given ones.</summary>
+    /// <summary>
+    /// Fills a list with the colliders whose bounds meet the given ones, in the order of <see cref="Order"/>, which does not
+    /// hang on the size of the squares.
+    /// </summary>
     public void Find(Bounds bounds, List<Collider> found)
     {
         found.Clear();
@@ -59,15 +88,54 @@ internal sealed class ColliderGrid
                 }
             }
         }
+
+        foreach (var collider in _wide)
+        {
+            if (Meet(bounds, collider.Bounds))
+                found.Add(collider);
+        }
+
+        if (found.Count > 1)
+            Sort(Order.Under(bounds), found);
     }
 
     private static bool Meet(in Bounds a, in Bounds b) =>
         Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
 
+    private static void Sort(Order asked, List<Collider> found)
+    {
+        foreach (var collider in found)
+            collider.FoundRank = asked.RankOf(collider.Order, collider.Placing);
+
+        found.Sort(static (one, other) => one.FoundRank.CompareTo(other.FoundRank));
+    }
+
     public readonly record struct Patch(int MinX, int MinZ, int MaxX, int MaxZ)
     {
+        public int Squares => (MaxX - MinX + 1) * (MaxZ - MinZ + 1);
+
         public static Patch Under(in Bounds bounds) =>
             new(Index(bounds.Min.X), Index(bounds.Min.Z), Index(bounds.Max.X), Index(bounds.Max.Z));
+
+        private static int Index(float coordinate) => Math.Clamp((int)(coordinate / SquareSize + Side / 2), 0, Side - 1);
+    }
+
+    /// <summary>
+    /// What settles the order in which a search lists what it found: by coarse squares of 4 units, the first square that the
+    /// search and the collider share, row by row, then whichever came into that square first. Handlers hear their contacts
+    /// in this order, so it is kept as it was when these were the squares that filed the colliders.
+    /// </summary>
+    public readonly record struct Order(int MinX, int MinZ, int MaxX, int MaxZ)
+    {
+        private const int Side = 64;
+        private const float SquareSize = 4;
+        private const int PlacingBits = 40;
+
+        public static Order Under(in Bounds bounds) =>
+            new(Index(bounds.Min.X), Index(bounds.Min.Z), Index(bounds.Max.X), Index(bounds.Max.Z));
+
+        public long RankOf(Order own, long placing) =>
+            ((long)(Math.Max(own.MinZ, MinZ) * Side + Math.Max(own.MinX, MinX)) << PlacingBits) | placing;
 
         private static int Index(float coordinate) => Math.Clamp((int)(coordinate / SquareSize + Side / 2), 0, Side - 1);
     }

@@ -32,6 +32,21 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["enter Zone", "stay Zone", "stay Zone", "exit Zone"], visitorHeard);
     }
 
+    [Fact]
+    public void Who_is_entered_together_is_heard_by_squares_of_four_units_then_by_who_came_into_the_square_first()
+    {
+        var (a, _, d, _) = (Unit("A", new(3, 0, 0.5f)), Unit("B", new(1, 0, 0.5f)), Unit("D", new(5, 0, 0.5f)), Unit("C", new(-1, 0, 0.5f)));
+        RunSteps(1);
+
+        // A keeps its place by moving within its square; D comes into A's square last.
+        (a.Node.Position, d.Node.Position) = (new(1.5f, 0, 0.5f), new(2.5f, 0, 0.5f));
+        RunSteps(1);
+        var heard = Listen(Add("Zone", Collider.Box(ColliderRole.Trigger, new(12, 2, 2)), new(0, 0, 0.5f)));
+        RunSteps(1);
+
+        Assert.Equal(["enter C", "enter A", "enter B", "enter D"], heard.Where(line => line.StartsWith("enter", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("flies on", "A B C", 30)]
     [InlineData("stops", "A B", 11.5f)]
