@@ -7,20 +7,37 @@ internal sealed class Crowd
     private const float Slack = 0.05f;
     private const float GoldenAngle = 2.4f;
 
-    // Kept in order of left edge. That hardly changes between frames, and the order settles who gives way first.
-    private readonly List<CrowdMember> _members = [];
+    // Kept in order of left edge. That hardly changes between frames, and the order settles who gives way first. One who
+    // leaves leaves a gap, closed at the next advance, so that leaving costs the same in a crowd of any size.
+    private readonly List<CrowdMember?> _members = [];
     private readonly List<int> _near = [];
     private (Vector2 Spot, float Radius, float Left)[] _places = new (Vector2, float, float)[64];
     private Vector2[] _spots = new Vector2[64];
     private float[] _radii = new float[64];
     private Neighbours? _neighbours;
+    private int _gaps;
 
-    public void Add(CrowdMember member) => _members.Add(member);
+    public void Add(CrowdMember member)
+    {
+        member.PlaceInCrowd = _members.Count;
+        _members.Add(member);
+    }
 
-    public void Remove(CrowdMember member) => _members.Remove(member);
+    public void Remove(CrowdMember member)
+    {
+        if (member.PlaceInCrowd < 0)
+            return;
+
+        _members[member.PlaceInCrowd] = null;
+        member.PlaceInCrowd = -1;
+        _gaps++;
+    }
 
     public void Advance()
     {
+        if (_gaps > 0)
+            CloseGaps();
+
         if (_places.Length < _members.Count)
         {
             var room = _members.Count * 2;
@@ -29,7 +46,7 @@ internal sealed class Crowd
 
         for (var i = 0; i < _members.Count; i++)
         {
-            _members[i].Prepare();
+            _members[i]!.Prepare();
             SortIn(i);
         }
 
@@ -48,14 +65,14 @@ internal sealed class Crowd
             {
                 var room = radius + places[j].Radius - Slack;
                 if (places[j].Left < spot.X + radius && Vector2.DistanceSquared(spot, places[j].Spot) < room * room)
-                    Part(_members[i], _members[j], room, j);
+                    Part(_members[i]!, _members[j]!, room, j);
             }
         }
 
         neighbours.Clear();
 
         foreach (var member in _members)
-            member.Move();
+            member!.Move();
     }
 
     private static void Part(CrowdMember one, CrowdMember other, float room, int tieBreak)
@@ -87,12 +104,31 @@ internal sealed class Crowd
 
     private void SortIn(int index)
     {
-        var member = _members[index];
+        var member = _members[index]!;
         var left = member.Spot.X - member.Radius;
         (member.Push, member.IsHeldUp) = (default, false);
         for (; index > 0 && _places[index - 1].Left > left; index--)
+        {
             (_members[index], _places[index]) = (_members[index - 1], _places[index - 1]);
+            _members[index]!.PlaceInCrowd = index;
+        }
 
-        (_members[index], _places[index]) = (member, (member.Spot, member.Radius, left));
+        (_members[index], _places[index], member.PlaceInCrowd) = (member, (member.Spot, member.Radius, left), index);
+    }
+
+    private void CloseGaps()
+    {
+        var kept = 0;
+        for (var i = 0; i < _members.Count; i++)
+        {
+            if (_members[i] is not { } member)
+                continue;
+
+            (_members[kept], member.PlaceInCrowd) = (member, kept);
+            kept++;
+        }
+
+        _members.RemoveRange(kept, _members.Count - kept);
+        _gaps = 0;
     }
 }

@@ -23,6 +23,9 @@ public abstract class CrowdMember : Component
     /// <summary>It is up against someone who stands in its way.</summary>
     internal bool IsHeldUp { get; set; }
 
+    /// <summary>Where the crowd keeps it; -1 outside.</summary>
+    internal int PlaceInCrowd { get; set; } = -1;
+
     internal virtual void Prepare() => Spot = Position.Flat();
 
     internal virtual void Move() { }
