@@ -9,7 +9,10 @@ public sealed class IconNotify(Box background) : Control
 
     private bool _isVisible;
 
+    public bool IsVisible => _isVisible;
+
     /// <summary>Call every frame: shows the marker while its owner lives and is off screen.</summary>
+    /// <param name="alive">Also false while some other part of the owner is in view.</param>
     public void Track(Vector3 world, bool alive)
     {
         var ui = UIManager.Instance;
