@@ -21,7 +21,7 @@ public abstract class Tween
     private float _delay;
     private int _loops = 1;
     private double _elapsed;
-    private bool _yoyo, _unscaled, _begun, _arrived;
+    private bool _yoyo, _unscaled, _begun, _arrived, _isEnding;
     private Action? _onBegin, _then, _onKill;
 
     private protected Tween(TweenOwner owner, float seconds)
@@ -150,7 +150,12 @@ public abstract class Tween
     /// </summary>
     private protected void Restart(float seconds)
     {
+        // Played again from its own completion, it first ends as it would have.
+        if (_isEnding)
+            Release();
+
         Kill();
+        _onBegin = _then = _onKill = null;
         (_target, _id, _ease, _overshoot, _delay, _loops, _elapsed) = (_owner.Subject, null, Tweens.Ease.OutQuad, 0, 0, 1, 0);
         (_yoyo, _unscaled, _begun, _arrived) = (false, false, false, false);
         (IsRunning, IsStep, LapSeconds) = (true, false, MathF.Max(seconds, 0));
@@ -186,8 +191,9 @@ public abstract class Tween
             return;
 
         IsRunning = IsStep;
+        _isEnding = !IsStep;
         Listeners.Tell(_then);
-        if (!IsStep)
+        if (_isEnding)
             Release();
     }
 
@@ -204,6 +210,7 @@ public abstract class Tween
 
     private void Release()
     {
+        _isEnding = false;
         OnEnded();
         Listeners.Tell(_onKill);
         _onBegin = _then = _onKill = null;

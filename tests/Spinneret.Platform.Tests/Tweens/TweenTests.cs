@@ -153,6 +153,16 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["first end", "second done"], _heard);
     }
 
+    [Fact]
+    public void A_replay_played_again_from_its_own_completion_ends_the_last_play_and_keeps_the_new_one_whole()
+    {
+        var moves = _node.Moves(Axis.X);
+        moves.Play(1, 0.5f).OnKill(Hear("first end")).Then(() => moves.Play(3, 0.5f).Then(Hear("second done")));
+
+        AssertXAfter(1.1f, 3);
+        Assert.Equal(["first end", "second done"], _heard);
+    }
+
     private Action Hear(string what) => () => _heard.Add(what);
 
     private void AssertXAfter(float seconds, float x)
