@@ -28,6 +28,8 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
     private static readonly Predicate<IHealth> s_isLying = dead => dead is Human { Corpse.IsLying: true };
 
     private Human _human = null!;
+    private Replay<float>? _sinks;
+    private Action? _sunk;
     private float _deadSeconds;
     private float _removeTimer;
     private long _wrappedInFrame;
@@ -98,8 +100,10 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
 
         IsLying = false;
         Game.UnitsManager.HumansController.DeadHumans.Remove(_human);
-        Node.MoveTo(Axis.Y, SunkHeight, SinkSeconds).Delay(SinkDelay).Then(_human.ReturnToPool);
+        (_sinks ??= Node.Moves(Axis.Y)).Play(SunkHeight, SinkSeconds).Delay(SinkDelay).Then(_sunk ??= Sunk);
     }
+
+    private void Sunk() => _human.ReturnToPool();
 
     private bool IsCrowdedAt(float before)
     {

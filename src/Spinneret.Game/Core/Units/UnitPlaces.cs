@@ -28,7 +28,7 @@ internal sealed class UnitPlaces
         var entry = new Entry(unit, _stale) { Ticket = _nextTicket++, Index = _all.Count };
         _byUnit.Add(unit, entry);
         _all.Add(entry);
-        unit.Node.Moved += entry.MarkStale;
+        unit.Node.Moved += entry.Marker;
         entry.MarkStale();
     }
 
@@ -38,7 +38,7 @@ internal sealed class UnitPlaces
             return;
 
         // Left in the stale list, where the catching up passes over it: taking it out would mean a walk along that list.
-        unit.Node.Moved -= entry.MarkStale;
+        unit.Node.Moved -= entry.Marker;
         entry.IsGone = true;
         Unfile(entry);
         var last = _all[^1];
@@ -257,6 +257,9 @@ internal sealed class UnitPlaces
 
         /// <summary>Unregistered; an entry is never registered again.</summary>
         public bool IsGone { get; set; }
+
+        /// <summary>Made once: a method made into a delegate is a new object each time, also the one that unsubscribes.</summary>
+        public Action Marker => field ??= MarkStale;
 
         public void MarkStale()
         {
