@@ -6,9 +6,15 @@ namespace Spinneret.Platform.Physics;
 /// </summary>
 public sealed class Collider : Component
 {
+    // Below this many contacts a walk along them is as quick as a set.
+    private const int FewToWalk = 16;
+
     private readonly Hull _shape;
     private readonly Action _markStale;
     private bool _stale;
+
+    // The same as Touching, kept once a zone holds a crowd, so that asking costs the same for any number.
+    private HashSet<Collider>? _touchingSet;
 
     private Collider(ColliderRole role, Vector3 center, Vector3 half, float disc, float ball) =>
         (Role, _shape, _markStale) = (role, new(center, Quaternion.Identity, half, disc, ball), MarkStale);
@@ -37,7 +43,11 @@ public sealed class Collider : Component
 
     internal Bounds Bounds { get; private set; }
 
+    /// <summary>In the order the contacts began.</summary>
     internal List<Collider> Touching { get; } = [];
+
+    /// <summary>The round of the trigger search that last found it inside.</summary>
+    internal int FoundInRound { get; set; }
 
     internal ColliderGrid.Patch? Patch { get; set; }
 
@@ -85,6 +95,25 @@ public sealed class Collider : Component
 
         if (Role == ColliderRole.Solid)
             World.Solver.Place(this);
+    }
+
+    internal bool IsTouching(Collider other) => _touchingSet?.Contains(other) ?? Touching.Contains(other);
+
+    internal void Touch(Collider other)
+    {
+        Touching.Add(other);
+        if (_touchingSet is not null)
+            _touchingSet.Add(other);
+        else if (Touching.Count > FewToWalk)
+            _touchingSet = new(Touching, ReferenceEqualityComparer.Instance);
+    }
+
+    internal bool Untouch(Collider other)
+    {
+        if (_touchingSet?.Remove(other) == false)
+            return false;
+
+        return Touching.Remove(other);
     }
 
     internal void RaiseEntered(Collider other) => Raise(Entered, other);

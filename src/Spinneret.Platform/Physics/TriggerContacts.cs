@@ -7,14 +7,15 @@ internal sealed class TriggerContacts(PhysicsWorld world)
     private readonly List<Collider> _near = [];
     private readonly List<Collider> _inside = [];
     private readonly List<Collider> _before = [];
+    private int _round;
 
     public static void Begin(Collider trigger, Collider other)
     {
-        if (!trigger.IsLive || !other.IsLive || trigger.Touching.Contains(other))
+        if (!trigger.IsLive || !other.IsLive || trigger.IsTouching(other))
             return;
 
-        trigger.Touching.Add(other);
-        other.Touching.Add(trigger);
+        trigger.Touch(other);
+        other.Touch(trigger);
 
         // The visitor hears first: a shot that switches itself off must not leave it with an exit before its entry.
         other.RaiseEntered(trigger);
@@ -51,10 +52,10 @@ internal sealed class TriggerContacts(PhysicsWorld world)
 
     private static void End(Collider one, Collider other)
     {
-        if (!one.Touching.Remove(other))
+        if (!one.Untouch(other))
             return;
 
-        other.Touching.Remove(one);
+        other.Untouch(one);
         one.RaiseExited(other);
         other.RaiseExited(one);
     }
@@ -64,10 +65,14 @@ internal sealed class TriggerContacts(PhysicsWorld world)
         world.CatchUp();
         world.FindNear(trigger.Bounds, _near);
         _inside.Clear();
+        _round++;
         foreach (var other in _near)
         {
             if (Sees(trigger, other) && trigger.Hull.Overlaps(other.Hull))
+            {
                 _inside.Add(other);
+                other.FoundInRound = _round;
+            }
         }
     }
 
@@ -77,7 +82,7 @@ internal sealed class TriggerContacts(PhysicsWorld world)
         _before.AddRange(trigger.Touching);
         foreach (var other in _before)
         {
-            if (!_inside.Contains(other))
+            if (other.FoundInRound != _round)
                 End(trigger, other);
         }
 

@@ -33,6 +33,24 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_zone_that_holds_a_crowd_hears_each_one_enter_once_and_leave_once()
+    {
+        var zone = Add("Zone", Collider.Box(ColliderRole.Trigger, new(40, 2, 4)), default);
+        var crowd = Enumerable.Range(0, 30).Select(i => Unit($"U{i}", new(i - 15, 0, 0))).ToList();
+        var heard = Listen(zone);
+        RunSteps(2);
+        foreach (var unit in crowd.Where((_, i) => i % 3 == 0))
+            unit.Node.Position += new Vector3(0, 0, 9);
+
+        RunSteps(2);
+        crowd[1].Node.Active = false;
+        RunSteps(1);
+
+        int Heard(string what) => heard.Count(line => line.StartsWith(what, StringComparison.Ordinal));
+        Assert.Equal((30, 11, 30 * 2 + 20 * 2 + 19), (Heard("enter"), Heard("exit"), Heard("stay")));
+    }
+
+    [Fact]
     public void Who_is_entered_together_is_heard_by_squares_of_four_units_then_by_who_came_into_the_square_first()
     {
         var (a, _, d, _) = (Unit("A", new(3, 0, 0.5f)), Unit("B", new(1, 0, 0.5f)), Unit("D", new(5, 0, 0.5f)), Unit("C", new(-1, 0, 0.5f)));
