@@ -16,17 +16,24 @@ public sealed class MovementTests
 
     private const int MostBeats = 60;
 
-    // The outhouse stands near the rim, and the torch against it: a person runs along the rim past either, either way,
-    // without being caught in the gap between.
+    // The outhouse stands near the rim, and the torches against it: a person runs along the rim past any of them, either
+    // way, without being caught in a gap between.
     [Theory]
-    [InlineData("Door", 1)]
-    [InlineData("Door", -1)]
-    [InlineData("Lantern", -1)]
-    public void Steered_along_the_rim_the_spider_gets_past_what_stands_by_it(string site, int way)
+    [InlineData("Door", 0, 1)]
+    [InlineData("Door", 0, -1)]
+    [InlineData("Lantern", 0, 1)]
+    [InlineData("Lantern", 0, -1)]
+    [InlineData("Lantern", 1, 1)]
+    [InlineData("Lantern", 1, -1)]
+    [InlineData("Lantern", 2, 1)]
+    [InlineData("Lantern", 2, -1)]
+    [InlineData("Lantern", 3, 1)]
+    [InlineData("Lantern", 3, -1)]
+    public void Steered_along_the_rim_the_spider_gets_past_what_stands_by_it(string site, int which, int way)
     {
         using var game = TestGame.At(quest: 15, level: 2);
         var obstacle = game.Session.All<Collider>().Select(solid => solid.Node).Where(node => node.Name == site || node.Parent?.Name == site)
-            .Select(node => Bearing((node.Name == site ? node : node.Parent!).Position)).First(bearing => site != "Lantern" || bearing is > -20 and < -10);
+            .Select(node => Bearing((node.Name == site ? node : node.Parent!).Position)).Distinct().Order().ElementAt(which);
         var (start, past) = (obstacle - way * Approach, obstacle + way * Approach);
         game.Session.PutPlayer(new MapPoint(Mod(start), RimDistance).Position);
         var hand = new Hand(game.Session);
