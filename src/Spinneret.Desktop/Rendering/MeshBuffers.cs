@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Spinneret.Desktop.Rendering;
@@ -11,7 +12,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public MeshBuffers(Mesh mesh, int id)
     {
         (Id, TriangleCount) = (id, mesh.TriangleCount);
-        (Patches, var ordered) = Patch.Split(mesh);
+        // Scenery first comes into view mid-play; its indices are put in order only to be uploaded.
+        var ordered = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        Patches = Patch.Split(mesh, ordered);
         Rlgl.EnableVertexArray(_array);
         fixed (int* indices = ordered)
         {
@@ -21,6 +24,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
                 Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false),
             ];
         }
+
+        ArrayPool<int>.Shared.Return(ordered);
 
         InstanceBuffer.EnableAttributes();
         Rlgl.DisableVertexArray();
