@@ -23,7 +23,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public MeshBuffers(Mesh mesh, int id)
     {
         (Id, TriangleCount) = (id, mesh.TriangleCount);
-        (Patches, var ordered) = Patch.Split(mesh);
+        // Scenery first comes into view mid-play; its indices are put in order only to be uploaded.
+        var ordered = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
+        Patches = Patch.Split(mesh, ordered);
         Rlgl.EnableVertexArray(_array);
         fixed (int* indices = ordered)
         {
@@ -33,6 +35,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
                 Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false),
             ];
         }
+
+        ArrayPool<int>.Shared.Return(ordered);
 
         InstanceBuffer.EnableAttributes();
         Rlgl.DisableVertexArray();
