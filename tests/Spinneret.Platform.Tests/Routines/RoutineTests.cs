@@ -65,6 +65,45 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal([0, 0, 1, 2], _steps);
     }
 
+    [Fact]
+    public void A_routine_that_has_ended_never_tells_of_or_stops_a_later_one()
+    {
+        var ended = _owner.Run(Count(1, Wait.Frame));
+        _stage.RunFrames(3);
+
+        var later = _owner.Run(Count(3, Wait.Frame));
+        ended.Stop();
+        _stage.RunFrames(1);
+
+        Assert.False(ended.IsRunning);
+        Assert.True(later.IsRunning);
+        Assert.Equal([0, 0, 1], _steps);
+        Assert.False(default(Routine).IsRunning);
+    }
+
+    [Fact]
+    public void A_routine_costs_no_more_than_its_iterator_once_one_has_stopped()
+    {
+        // The stage's lists grow to their size in the first few.
+        IEnumerator<Wait>[] iterators = [.. Enumerable.Range(0, 100).Select(_ => Count(1, Wait.Frame))];
+        _steps.Capacity = iterators.Length;
+        for (var i = 0; i < 50; i++)
+            RunOne(i);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 50; i < iterators.Length; i++)
+            RunOne(i);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100, _steps.Count);
+
+        void RunOne(int i)
+        {
+            _owner.Run(iterators[i]);
+            _stage.RunFrames(2);
+        }
+    }
+
     private IEnumerator<Wait> Count(int steps, Wait wait, Action<int>? onStep = null)
     {
         for (var step = 0; step < steps; step++)

@@ -21,7 +21,10 @@ public static class PlayVerb
             Description = "Quit and start again after this many seconds, from block 1 on.",
         };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-        var trace = new Option<bool>("--trace") { Description = "Print a line for each quest, for balancing." };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Print a line for each quest, for balancing, and for each offer the newcomer saw run out.",
+        };
         var newcomer = new Option<bool>("--newcomer")
         {
             Description = "Play as a newcomer: only what the screen shows, at a person's pace.",
@@ -37,15 +40,16 @@ public static class PlayVerb
         {
             session.FrameTime = 1f / arguments.GetValue(fps);
             var withVideos = !arguments.GetValue(noVideos);
-            using var figures = arguments.GetValue(newcomer) ? new NewcomerFigures(session) : null;
+            var traceTo = arguments.GetValue(trace) ? Console.Error : null;
+            using var figures = arguments.GetValue(newcomer) ? new NewcomerFigures(session, traceTo) : null;
             var landmarks = new Landmarks();
             var run = new Playthrough(session)
             {
                 WithVideos = withVideos,
                 RestartEvery = arguments.GetValue(restart),
-                Trace = arguments.GetValue(trace) ? Console.Error : null,
+                Trace = traceTo,
                 StallSeconds = figures is null ? 900 : NewcomerStallSeconds,
-                NewPlayer = figures is null ? session => new Bot(session) : session => new Newcomer(session, landmarks.Renewed(), figures, withVideos),
+                NewPlayer = figures is null ? session => new Bot(session) : session => new Newcomer(session, landmarks.Renewed(), withVideos),
                 OnStall = () => figures?.CountStall(),
             };
             try

@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Players.States;
 
-/// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider.</summary>
+/// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider, unless a plate asks for work.</summary>
 public sealed class CocoonCreationState(Player player) : PlayerState<Human>(player)
 {
     private bool _vibrated;
@@ -8,6 +8,12 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
     private float CreationTime =>
         Model.GetParameterValue(PlayerUpgrade.Parameter.Cocooning_time) / 10f
         * (Game.QuestManager.IDPair <= QuestGates.FirstCocoon ? 0.5f : 1);
+
+    /// <summary>
+    /// The cocoon is made and has no room to go. That wait never ends by itself, so the spider takes the work of a plate
+    /// it stands on as if it were idle, and comes back for the cocoon afterwards.
+    /// </summary>
+    public bool IsWaitingForRoom => Argument.Corpse is { IsLying: true, IsCocoonFilled: true } && Player.Stack.IsFull;
 
     public override IEnumerator<Wait> Execute()
     {
