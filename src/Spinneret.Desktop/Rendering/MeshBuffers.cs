@@ -23,6 +23,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public MeshBuffers(Mesh mesh, int id)
     {
         (Id, TriangleCount) = (id, mesh.TriangleCount);
+
         // Scenery first comes into view mid-play; its indices are put in order only to be uploaded.
         var ordered = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
         Patches = Patch.Split(mesh, ordered);
@@ -37,7 +38,6 @@ internal sealed unsafe class MeshBuffers : IDisposable
         }
 
         ArrayPool<int>.Shared.Return(ordered);
-
         InstanceBuffer.EnableAttributes();
         Rlgl.DisableVertexArray();
     }
