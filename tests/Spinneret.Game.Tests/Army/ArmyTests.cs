@@ -47,6 +47,20 @@ public sealed class ArmyTests
     }
 
     [Fact]
+    public void A_burning_fighter_that_something_holds_fast_still_falls()
+    {
+        using var game = Colony();
+        var spider = game.Session.PutSpider(SpiderType.Warrior, new(0, 0, 6));
+        game.RunSeconds(0.5f);
+
+        spider.Burning();
+        spider.Agent.Speed = 0;
+        spider.GetDamage(10_000);
+
+        game.RunUntil(() => !spider.Agent.Enabled, 5);
+    }
+
+    [Fact]
     public void A_hatchling_that_dies_gives_its_cocoon_to_the_next_which_grows_up_on_it()
     {
         using var game = Colony(save => save.Nest.CocoonsCount = 1);

@@ -11,12 +11,9 @@ public sealed class FireHuman(HumanParts parts, Node fire, Node fireReflectionPl
 
     protected override void OnEnable() => ToggleFire(true);
 
-    protected override IEnumerator<Wait> AttackRoutine()
-    {
-        (Target as IBurnable)?.Burning();
-        yield return Wait.For(base.AttackRoutine());
-        PlaySound(SoundFxType.HumanFireAttack);
-    }
+    protected override void OnSwing() => (Target as IBurnable)?.Burning();
+
+    protected override void OnStruck() => PlaySound(SoundFxType.HumanFireAttack);
 
     private void ToggleFire(bool burns) => fire.Active = fireReflectionPlane.Active = burns;
 }

@@ -76,11 +76,25 @@ public abstract class Unit(WalkerParts parts) : Walker(parts)
         Run(AttackRoutine());
     }
 
+    // Every blow of every human is one routine, so a kind adds to it through the swing and the strike, not by nesting it.
     protected virtual IEnumerator<Wait> AttackRoutine()
     {
+        OnSwing();
         yield return Wait.Seconds(DamageDelay);
         if (ReachedAttackRadius() && !IsDead)
             Target?.GetDamage(AttackPower);
+
+        OnStruck();
+    }
+
+    /// <summary>As the blow begins.</summary>
+    protected virtual void OnSwing()
+    {
+    }
+
+    /// <summary>Once the blow has landed or missed.</summary>
+    protected virtual void OnStruck()
+    {
     }
 
     protected void MoveToPoint(Vector3 point)

@@ -8,11 +8,13 @@ public class NotifiedCamp : Camp
     protected override void OnFrame() => Icon.Track(Position, alive: !IsDead && !IsAnyBuildingInView());
 
     // Its huts stand around its middle, and a person sees the camp as soon as the foot or the roof of one is in view.
+    // Asked every frame: walked by index, a list behind its interface hands out no enumerator.
     private bool IsAnyBuildingInView()
     {
-        var ui = Game.UIManager;
-        foreach (var structure in Structures)
+        var (ui, structures) = (Game.UIManager, Structures);
+        for (var i = 0; i < structures.Count; i++)
         {
+            var structure = structures[i];
             var foot = structure.Position;
             if (structure.Node.Active && (IsInView(ui, foot) || IsInView(ui, foot + Vectors.Up * structure.HealthHandler.BarHeight)))
                 return true;
@@ -21,5 +23,5 @@ public class NotifiedCamp : Camp
         return false;
     }
 
-    private static bool IsInView(UIManager ui, Vector3 world) => !ui.IsPointOffScreen(ui.WorldToCanvasPosition(world));
+    private static bool IsInView(UIManager ui, Vector3 world) => ui.IsInView(ui.WorldToCanvasPosition(world));
 }

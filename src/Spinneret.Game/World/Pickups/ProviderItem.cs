@@ -123,12 +123,15 @@ public abstract class ProviderItem : PoolableObject
     private void Travel(Tween way, Action? onLanded)
     {
         _isInJump = true;
-        way.Then(onLanded is null ? _landed : () =>
-        {
-            Land();
-            onLanded();
-        });
+        way.Then(onLanded is null ? _landed : LandAnd(onLanded));
     }
+
+    // Apart, or the handler's closure would be made for every jump, also for those that need none.
+    private Action LandAnd(Action onLanded) => () =>
+    {
+        Land();
+        onLanded();
+    };
 
     private void Land()
     {

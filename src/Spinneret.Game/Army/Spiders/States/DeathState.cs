@@ -7,6 +7,9 @@ public class DeathState(Spider spider) : State<bool>
     private const float PanicDistance = 5;
     private const float FlipSeconds = 0.3f;
 
+    /// <summary>A burning spider that something holds fast must still fall, and not run on in place.</summary>
+    private const float LongestRunSeconds = 3;
+
     protected Spider Spider => spider;
 
     public override IEnumerator<Wait> Execute()
@@ -16,8 +19,10 @@ public class DeathState(Spider spider) : State<bool>
         {
             spider.Agent.Destination = spider.Position.GetPointInRadius(Rng.Angle, PanicDistance);
             spider.FireParticle.Active = true;
-            while (spider.ShowMoving(spider.IsUnderWay))
+            for (var ran = 0f; ran < LongestRunSeconds && spider.ShowMoving(spider.IsUnderWay); ran += GameTime.Delta)
                 yield return Wait.Frame;
+
+            spider.ShowMoving(false);
         }
 
         spider.Collapse();
