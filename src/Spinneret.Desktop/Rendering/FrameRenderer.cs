@@ -11,6 +11,7 @@ internal sealed class FrameRenderer
     private readonly InterfaceRenderer _interface;
     private readonly Shot _shot;
     private readonly Rehearsal _rehearsal;
+    private readonly Foretaste _foretaste;
 
     public FrameRenderer(string contentFolder)
     {
@@ -19,6 +20,7 @@ internal sealed class FrameRenderer
         _smooth = new(() => new(shaders, smooth: true, Counts));
         _shot = new(_meshes, TextureOf);
         _rehearsal = new(_shot, _quick, _smooth);
+        _foretaste = new(_meshes, TextureOf);
         _interface = new(contentFolder, new PortraitStudio(new(_meshes, TextureOf), _smooth).Photograph, Counts);
     }
 
@@ -39,6 +41,8 @@ internal sealed class FrameRenderer
         {
             if (!_rehearsal.IsDone)
                 _rehearsal.Step(target);
+            else
+                _foretaste.Step(stage.Scenes);
 
             Counts.Reset();
             target.BindAndClear(Color.Black);

@@ -23,6 +23,9 @@ public sealed class SceneDirector
     /// <summary>The top nodes of every scene, and those that outlive scenes.</summary>
     public IEnumerable<Node> TopNodes => _loaded.Prepend(_persistent).SelectMany(scene => scene.Root.Children);
 
+    /// <summary>The first scene that is built but held back from running, if any; nothing in it changes while it waits.</summary>
+    public Scene? Held => _loading is [{ IsBuilt: true, AllowActivation: false } load, ..] ? load.Scene : null;
+
     /// <summary>Lets a node outlive its scene.</summary>
     public void Persist(Node node) => node.SetParent(_persistent.Root);
 
@@ -52,6 +55,7 @@ public sealed class SceneDirector
         if (_loading is not [var load, ..] || load.Step())
             return;
 
+        load.IsBuilt = true;
         if (load.AllowActivation)
         {
             _loading.RemoveAt(0);

@@ -16,6 +16,9 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>Set once every step has been taken.</summary>
+    internal bool IsBuilt { get; set; }
+
     /// <summary>Set once the memory that building took has been given back.</summary>
     internal bool HasGivenBack { get; set; }
 

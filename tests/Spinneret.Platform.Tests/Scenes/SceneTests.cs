@@ -16,15 +16,20 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void A_held_scene_does_nothing_and_then_wakes_phase_by_phase()
     {
-        var load = _stage.Stage.Scenes.LoadAdditive("Pair");
+        var scenes = _stage.Stage.Scenes;
+        var load = scenes.LoadAdditive("Pair");
         load.AllowActivation = false;
+        Assert.Null(scenes.Held);
+
         _stage.RunFrames(3, 0);
         Assert.Equal(("", false), (TakeCalls(), load.IsDone));
+        Assert.Equal(["a", "b"], scenes.Held?.Root.Children.Select(node => node.Name) ?? []);
 
         load.AllowActivation = true;
         _stage.RunFrames(1, GameTime.PhysicsStep);
         Assert.Equal(
             "a.create b.create a.enable b.enable a.start b.start a.step b.step a.frame b.frame a.after b.after", TakeCalls());
+        Assert.Null(scenes.Held);
     }
 
     [Fact]
