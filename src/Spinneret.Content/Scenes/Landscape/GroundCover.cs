@@ -13,43 +13,69 @@ internal static class GroundCover
     /// <summary>A triangle broken into more pieces than this is kept rather than followed further.</summary>
     private const int MostPieces = 64;
 
+    /// <summary>The side of the squares in which the triangles are filed, so that each looks only at its neighbours.</summary>
+    private const float Square = 2.5f;
+
     /// <summary>The indices of the triangles that still show, in their order.</summary>
     public static List<int> Showing(IReadOnlyList<Vector3> positions, IReadOnlyList<int> indices)
     {
         var count = indices.Count / 3;
         var triangles = new Triangle[count];
-        for (var t = 0; t < count; t++)
-            triangles[t] = new(positions[indices[3 * t]], positions[indices[3 * t + 1]], positions[indices[3 * t + 2]]);
-
-        // Highest first, so that those that might hide a triangle are the ones before it.
-        var order = Enumerable.Range(0, count).OrderByDescending(t => triangles[t].Level).ToArray();
-        List<int> showing = new(indices.Count);
-        List<Vector2[]> pieces = [], cut = [];
+        Dictionary<(int, int), List<int>> squares = [];
         for (var t = 0; t < count; t++)
         {
-            if (!IsHidden(triangles, order, t, pieces, cut))
+            var triangle = triangles[t] = new(positions[indices[3 * t]], positions[indices[3 * t + 1]], positions[indices[3 * t + 2]]);
+            foreach (var key in SquaresUnder(triangle))
+            {
+                if (!squares.TryGetValue(key, out var filed))
+                    squares[key] = filed = [];
+                filed.Add(t);
+            }
+        }
+
+        List<int> showing = new(indices.Count), covers = [];
+        List<Vector2[]> pieces = [], cut = [];
+        var seen = new int[count];
+        for (var t = 0; t < count; t++)
+        {
+            var subject = triangles[t];
+            covers.Clear();
+            foreach (var key in SquaresUnder(subject))
+            {
+                foreach (var other in squares[key])
+                {
+                    if (seen[other] != t + 1 && triangles[other].Level > subject.Level && triangles[other].Overlaps(subject))
+                        covers.Add(other);
+                    seen[other] = t + 1;
+                }
+            }
+
+            if (covers.Count == 0 || !IsHidden(triangles, covers, subject, pieces, cut))
                 showing.AddRange(indices[3 * t], indices[3 * t + 1], indices[3 * t + 2]);
         }
 
         return showing;
     }
 
-    private static bool IsHidden(Triangle[] triangles, int[] order, int t, List<Vector2[]> pieces, List<Vector2[]> cut)
+    private static IEnumerable<(int, int)> SquaresUnder(Triangle triangle)
     {
-        var subject = triangles[t];
+        var (min, max) = (triangle.Min / Square, triangle.Max / Square);
+        for (var x = (int)MathF.Floor(min.X); x <= (int)MathF.Floor(max.X); x++)
+        {
+            for (var z = (int)MathF.Floor(min.Y); z <= (int)MathF.Floor(max.Y); z++)
+                yield return (x, z);
+        }
+    }
+
+    private static bool IsHidden(Triangle[] triangles, List<int> covers, Triangle subject, List<Vector2[]> pieces, List<Vector2[]> cut)
+    {
         pieces.Clear();
         pieces.Add(subject.Corners);
-        foreach (var above in order)
+        foreach (var above in covers)
         {
-            var cover = triangles[above];
-            if (cover.Level <= subject.Level)
-                break;
-            if (!cover.Overlaps(subject))
-                continue;
-
             cut.Clear();
             foreach (var piece in pieces)
-                Subtract(piece, cover.Corners, cut);
+                Subtract(piece, triangles[above].Corners, cut);
 
             (pieces, cut) = (cut, pieces);
             if (pieces.Count == 0)
