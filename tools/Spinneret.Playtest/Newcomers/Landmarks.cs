@@ -29,6 +29,9 @@ public sealed class Landmarks
 
     public Vector3? Spring { get; private set; }
 
+    /// <summary>Hatchlings last seen in the nest beyond the cocoons in its web: they grow up only on a cocoon.</summary>
+    public int Hungry { get; private set; }
+
     /// <summary>Takes in what is in view now.</summary>
     public void Look(Eyes eyes, IEnumerable<Camp> camps)
     {
@@ -37,6 +40,9 @@ public sealed class Landmarks
         Web = eyes.Web?.Position.ResetY() ?? Web;
         Hole = eyes.Hole?.Position.ResetY() ?? Hole;
         Spring = eyes.Spring?.Position.ResetY() ?? Spring;
+        if (eyes.CocoonsInWeb is { } cocoons)
+            Hungry = Math.Max(0, eyes.Hatchlings.Count() - cocoons);
+
         var inView = eyes.Prices.ToDictionary(each => each.Area, each => each.Price);
         foreach (var (area, seen) in _prices)
         {

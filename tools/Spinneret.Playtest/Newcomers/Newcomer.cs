@@ -27,6 +27,10 @@ public sealed class Newcomer : IPlayer
     private const float FarthestWander = 45;
     private const int MostBuysOnAPage = 2;
 
+    /// <summary>How much of the army counter must stand empty before a person sets about filling it.</summary>
+    private const int FewestEmptyPlaces = 2;
+    private const int ShareOfEmptyPlaces = 5;
+
     /// <summary>Eggs are free, and a person fills the ovipositor's queue while at it.</summary>
     private const int MostEggsQueued = 4;
     private const float GiveUpSeconds = 8;
@@ -158,9 +162,9 @@ public sealed class Newcomer : IPlayer
             return true;
         }
 
-        if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build
-            || _eyes.BadgedTabs.FirstOrDefault(tab => Now > Landmarks.LastVisit(tab.View) + SecondsBetweenVisits)
-                is not { } badged)
+        if (Now < _nextBadge || Game.GamePaused
+            || (aim == Aim.Build ? null : _eyes.BadgedTabs.Concat(Ovipositor()).FirstOrDefault(tab =>
+                Now > Landmarks.LastVisit(tab.View) + SecondsBetweenVisits)) is not { } badged)
         {
             return false;
         }
@@ -169,6 +173,14 @@ public sealed class Newcomer : IPlayer
         Landmarks.Visit(badged.View, Now);
         return TapAfterReaction(badged.Button.Button);
     }
+
+    /// <summary>The ovipositor's tab, while the army counter shows places to fill: its warrior eggs are free.</summary>
+    private IEnumerable<ButtonTab> Ovipositor() => HasRoomInTheArmy
+        ? Game.GameScreen.ButtonTabs.Where(tab => tab is { View: OvipositorScreen, Button: { IsLive: true, IsActive: true } })
+        : [];
+
+    private bool HasRoomInTheArmy => Landmarks.Hole is not null && _eyes.Army is var (taken, most)
+        && most - taken >= Math.Max(FewestEmptyPlaces, most / ShareOfEmptyPlaces);
 
     private bool TakeOffer()
     {
@@ -226,6 +238,7 @@ public sealed class Newcomer : IPlayer
             ?? FollowArrow(aim)
             ?? Wrap(aim == Aim.Wrap ? Nearby : Nearby / 2)
             ?? Collect()
+            ?? (HasRoomInTheArmy ? LayEgg() : null)
             ?? Quest(aim, kind)
             ?? AskThePanel()
             ?? Wander();
@@ -278,7 +291,10 @@ public sealed class Newcomer : IPlayer
         return Chase("collect", nearest, PickupReach);
     }
 
-    /// <summary>Cocoons go to the web when the quest says so, else to the hole once it is open.</summary>
+    /// <summary>
+    /// Cocoons go to the web when the quest says so or hatchlings were seen waiting for one, else to the hole once it is
+    /// open; the hole first when the quest wants meat.
+    /// </summary>
     private string? Deliver(Aim aim)
     {
         var wanted = aim switch
@@ -291,7 +307,8 @@ public sealed class Newcomer : IPlayer
         if (_eyes.Carried < wanted)
             return null;
 
-        var toWeb = aim == Aim.Web || Landmarks.Hole is null;
+        var toWeb = aim == Aim.Web || Landmarks.Hole is null
+            || (Landmarks.Hungry > 0 && aim is not (Aim.Hole or Aim.Meat or Aim.Upgrade or Aim.Build));
         var place = toWeb ? _eyes.Web?.Position ?? Landmarks.Web : _eyes.Hole?.Position ?? Landmarks.Hole;
         return place is { } at ? Go(toWeb ? "fill the web" : "feed the hole", at, toWeb ? 1.5f : 0.8f) : GoHome("go home");
     }
