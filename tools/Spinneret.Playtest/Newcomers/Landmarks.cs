@@ -58,10 +58,15 @@ public sealed class Landmarks
             if (!eyes.Sees(camp.Position))
                 continue;
 
-            if (camp is { IsLive: true, IsDead: false })
-                _camps[camp.Node] = (camp.Position.ResetY(), camp.Type, camp.Variant);
-            else
+            if (camp is not { IsLive: true, IsDead: false })
+            {
                 _camps.Remove(camp.Node);
+                continue;
+            }
+
+            // What was remembered on this spot from before a restart is this camp.
+            NoCampAt(camp.Position.ResetY());
+            _camps[camp.Node] = (camp.Position.ResetY(), camp.Type, camp.Variant);
         }
     }
 
@@ -115,10 +120,15 @@ public sealed class Landmarks
 
     public void Visit(TabView page, double now) => _visits[page.GetType()] = now;
 
-    /// <summary>Places are kept over a restart; the things in them are new.</summary>
+    /// <summary>The web would take no more cocoons: the hatchlings have what it can give.</summary>
+    public void Fed() => Hungry = 0;
+
+    /// <summary>
+    /// Places are kept over a restart, and so are the camps, which stand where they stood or in a slot beside; the
+    /// prices on the ground are new.
+    /// </summary>
     public Landmarks Renewed()
     {
-        _camps.Clear();
         _prices.Clear();
         return this;
     }

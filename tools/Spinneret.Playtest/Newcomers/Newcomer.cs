@@ -34,6 +34,7 @@ public sealed class Newcomer : IPlayer
     /// <summary>Eggs are free, and a person fills the ovipositor's queue while at it.</summary>
     private const int MostEggsQueued = 4;
     private const float GiveUpSeconds = 8;
+    private const float WebReach = 1.5f;
     private const float LongestFight = 20;
 
     private readonly Session _session;
@@ -307,10 +308,18 @@ public sealed class Newcomer : IPlayer
         if (_eyes.Carried < wanted)
             return null;
 
-        var toWeb = aim == Aim.Web || Landmarks.Hole is null
-            || (Landmarks.Hungry > 0 && aim is not (Aim.Hole or Aim.Meat or Aim.Upgrade or Aim.Build));
+        var toFeed = Landmarks.Hungry > 0 && aim is not (Aim.Web or Aim.Hole or Aim.Meat or Aim.Upgrade or Aim.Build);
+        var toWeb = aim == Aim.Web || Landmarks.Hole is null || toFeed;
         var place = toWeb ? _eyes.Web?.Position ?? Landmarks.Web : _eyes.Hole?.Position ?? Landmarks.Hole;
-        return place is { } at ? Go(toWeb ? "fill the web" : "feed the hole", at, toWeb ? 1.5f : 0.8f) : GoHome("go home");
+
+        // Standing at the web with the cocoons still on its back, a person sees that it takes no more.
+        if (toFeed && place is { } web && Vector3.Distance(web.ResetY(), _eyes.Me) < WebReach)
+        {
+            Landmarks.Fed();
+            return null;
+        }
+
+        return place is { } at ? Go(toWeb ? "fill the web" : "feed the hole", at, toWeb ? WebReach : 0.8f) : GoHome("go home");
     }
 
     private string? FollowArrow(Aim aim)
