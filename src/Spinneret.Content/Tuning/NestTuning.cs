@@ -26,6 +26,7 @@ public sealed record NestTuning(
     {
         check.That(nest.Trembling.MinForce <= nest.Trembling.MaxForce, "trembling.minForce", "must not exceed maxForce");
         check.That(nest.Hole.MeatPerCocoon > 0, "hole.meatPerCocoon", "must be above 0");
+        check.That(nest.Hole.LeastOfferSeconds >= 0, "hole.leastOfferSeconds", "must not be below 0");
         check.That(nest.Generator.Cooldown > 0, "generator.cooldown", "must be above 0");
         check.That(nest.HealZone.HealInterval > 0, "healZone.healInterval", "must be above 0");
         check.OneEach(nest.AdRewards.Select(reward => reward.Video), s_iconVideos, "adRewards");

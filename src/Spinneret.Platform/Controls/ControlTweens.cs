@@ -23,6 +23,9 @@ public static class ControlTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         s_alpha.Drive(graphic, graphic, alpha, seconds, Scalar.Lerp);
 
+    /// <summary>The fades of <see cref="FadeTo(Graphic, float, float)"/>, played again and again by one tween.</summary>
+    public static Replay<float> Fades(this Graphic graphic) => s_alpha.Replay<float>(graphic, graphic, Scalar.Lerp);
+
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         s_groupAlpha.Drive(group, group, alpha, seconds, Scalar.Lerp);
 

@@ -3,14 +3,31 @@ namespace Spinneret.Platform.Routines;
 /// <summary>Resumes a stage's routines, in the order in which they were started.</summary>
 internal sealed class RoutineRunner
 {
-    private readonly Roster<Routine> _running = new();
+    private readonly Roster<RoutineRun> _running = new();
+    private readonly Stack<RoutineRun> _free = new();
 
-    public void Add(Routine routine) => _running.Add(routine);
+    // A routine may stop itself and have another one run from its own step, so what stopped waits for the next frame.
+    private readonly List<RoutineRun> _stopped = [];
 
-    public void Remove(Routine routine) => _running.Remove(routine);
+    public RoutineRun Take() => _free.TryPop(out var run) ? run : new();
+
+    public void Add(RoutineRun routine) => _running.Add(routine);
+
+    public void Remove(RoutineRun routine)
+    {
+        _running.Remove(routine);
+        _stopped.Add(routine);
+    }
 
     public void ResumeForFrame()
     {
+        foreach (var run in _stopped)
+        {
+            run.Clear();
+            _free.Push(run);
+        }
+
+        _stopped.Clear();
         foreach (var routine in _running)
             routine.OnFrame();
     }

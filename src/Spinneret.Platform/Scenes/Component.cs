@@ -5,7 +5,7 @@ public abstract class Component
 {
     private static readonly Dictionary<Type, Callback> s_overrides = [];
 
-    private List<Routine>? _routines;
+    private List<RoutineRun>? _routines;
     private Action? _cleanUp;
     private bool _created;
     private bool _started;
@@ -34,13 +34,13 @@ public abstract class Component
     /// <summary>Runs the first step now and the rest as its waits end. On a node that is not live nothing runs.</summary>
     public Routine Run(IEnumerator<Wait> steps)
     {
-        var routine = new Routine(this, steps);
-        if (Node.IsLive)
-        {
-            (_routines ??= []).Add(routine);
-            routine.Begin();
-        }
+        if (!Node.IsLive)
+            return default;
 
+        var run = Stage.Current.Routines.Take();
+        (_routines ??= []).Add(run);
+        var routine = new Routine(run);
+        run.Begin(this, steps);
         return routine;
     }
 
@@ -53,7 +53,7 @@ public abstract class Component
     /// <summary>Ties a clean-up, most often an unsubscription, to this component's end.</summary>
     public void WhenDestroyed(Action cleanUp) => _cleanUp += cleanUp;
 
-    internal void Forget(Routine routine) => _routines?.Remove(routine);
+    internal void Forget(RoutineRun routine) => _routines?.Remove(routine);
 
     internal void Create()
     {

@@ -11,6 +11,10 @@ public static class MaterialTweens
     public static Tween ColorTo(this Material material, TweenOwner owner, Color color, float seconds) =>
         s_color.Drive(owner, material, color, seconds, Color.Lerp).Target(material);
 
+    /// <summary>The changes of <see cref="ColorTo"/>, played again and again by one tween.</summary>
+    public static Replay<Color> Colorings(this Material material, TweenOwner owner) =>
+        s_color.Replay<Color>(owner, material, Color.Lerp, tween => tween.Target(material));
+
     public static Tween FadeTo(this Material material, TweenOwner owner, float alpha, float seconds) =>
         s_alpha.Drive(owner, material, alpha, seconds, Scalar.Lerp).Target(material);
 }

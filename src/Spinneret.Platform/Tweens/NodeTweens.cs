@@ -66,6 +66,17 @@ public static class NodeTweens
     public static Tween JumpTo(this Node node, Vector3 to, float height, float seconds) =>
         s_position.Drive(node, node, (to, height), seconds, Arc).Ease(Ease.Linear);
 
+    /// <summary>The jumps of <see cref="JumpTo"/>, played again and again by one tween.</summary>
+    public static Replay<(Vector3 To, float Height)> Jumps(this Node node) =>
+        s_position.Replay<(Vector3 To, float Height)>(node, node, Arc, static jump => jump.Ease(Ease.Linear));
+
+    /// <summary>The scalings of <see cref="ScaleTo(Node, Vector3, float)"/>, played again and again by one tween.</summary>
+    public static Replay<Vector3> Scalings(this Node node) => s_scale.Replay<Vector3>(node, node, Vector3.Lerp);
+
+    /// <summary>The moves of <see cref="MoveTo(Node, Axis, float, float)"/> along one axis, played by one tween.</summary>
+    public static Replay<float> Moves(this Node node, Axis axis) =>
+        s_axis.Replay<float>(node, (node, s_position, (int)axis), float.Lerp);
+
     public static Tween JumpLocalTo(this Node node, Vector3 to, float height, float seconds) =>
         s_localPosition.Drive(node, node, (to, height), seconds, Arc).Ease(Ease.Linear);
 

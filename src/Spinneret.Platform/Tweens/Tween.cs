@@ -2,7 +2,8 @@ namespace Spinneret.Platform.Tweens;
 
 /// <summary>
 /// A change over time. It runs from the moment it is made, reads its start value once its delay is over, goes on while
-/// its owner is inactive and dies with it. Tweens are never reused, so one that has ended is safe to keep and to kill.
+/// its owner is inactive and dies with it. Tweens are not reused, so one that has ended is safe to keep and to kill;
+/// only a <see cref="Replay{TGoal}"/>, kept by its owner alone, plays its one tween again.
 /// </summary>
 public abstract class Tween
 {
@@ -20,7 +21,7 @@ public abstract class Tween
     private float _delay;
     private int _loops = 1;
     private double _elapsed;
-    private bool _yoyo, _unscaled, _begun, _arrived;
+    private bool _yoyo, _unscaled, _begun, _arrived, _isEnding;
     private Action? _onBegin, _then, _onKill;
 
     private protected Tween(TweenOwner owner, float seconds)
@@ -34,6 +35,9 @@ public abstract class Tween
 
     /// <summary>Played by a sequence and not by the stage.</summary>
     internal bool IsStep { get; set; }
+
+    /// <summary>Where the stage's runner keeps it; -1 while it is not there.</summary>
+    internal int Slot { get; set; } = -1;
 
     /// <summary>With the delay and the loops; an endless tween counts as one lap.</summary>
     internal float TotalSeconds => _delay + LapSeconds * Math.Max(_loops, 1);
@@ -140,6 +144,24 @@ public abstract class Tween
 
     private protected virtual void Begin() { }
 
+    /// <summary>
+    /// Starts over as a tween made now would, with nothing set on it: a play still running is killed first, with its
+    /// callbacks, and the stage plays this one after those made before.
+    /// </summary>
+    private protected void Restart(float seconds)
+    {
+        // Played again from its own completion, it first ends as it would have.
+        if (_isEnding)
+            Release();
+
+        Kill();
+        _onBegin = _then = _onKill = null;
+        (_target, _id, _ease, _overshoot, _delay, _loops, _elapsed) = (_owner.Subject, null, Tweens.Ease.OutQuad, 0, 0, 1, 0);
+        (_yoyo, _unscaled, _begun, _arrived) = (false, false, false, false);
+        (IsRunning, IsStep, LapSeconds) = (true, false, MathF.Max(seconds, 0));
+        Stage.Current.Tweens.Add(this);
+    }
+
     /// <summary>Shows the change from 0 to 1; an ease may go beyond either.</summary>
     private protected abstract void Show(float amount);
 
@@ -169,8 +191,9 @@ public abstract class Tween
             return;
 
         IsRunning = IsStep;
+        _isEnding = !IsStep;
         Listeners.Tell(_then);
-        if (!IsStep)
+        if (_isEnding)
             Release();
     }
 
@@ -187,6 +210,7 @@ public abstract class Tween
 
     private void Release()
     {
+        _isEnding = false;
         OnEnded();
         Listeners.Tell(_onKill);
         _onBegin = _then = _onKill = null;

@@ -46,6 +46,28 @@ public sealed class HuntTests
     }
 
     [Fact]
+    public void A_cocoon_left_for_want_of_room_is_passed_by_and_taken_when_the_spider_stops_beside_it_with_room()
+    {
+        using var game = TestGame.At(14, level: 2);
+        game.Session.PutPlayer(default);
+        var stack = game.Player.Stack;
+        Human[] humans = [.. Enumerable.Range(0, stack.Capacity + 1).Select(i => game.Session.PutHuman(HumanType.Peasant, new(1.5f, 0, i * 0.2f)))];
+        Array.ForEach(humans, human => human.HealthHandler.SetHealth(1));
+        game.RunUntil(() => stack.IsFull && humans.Any(human => human.Corpse.IsCocoonFilled));
+        var left = humans.Single(human => human.Corpse.IsLying);
+
+        game.Session.Drag(default, new(0, 300), seconds: 1);
+        stack.Clear();
+        game.Session.Drag(default, new(0, -300), seconds: 1.2f, release: false);
+        Assert.True(left.Corpse.IsLying);
+
+        game.Session.Point(new(0, -300), isDown: false);
+        game.Session.PutPlayer(left.Position + new Vector3(1, 0, 0));
+        game.RunSeconds(0.5f);
+        Assert.Equal((1, false), (stack.Count, left.Corpse.IsLying));
+    }
+
+    [Fact]
     public void A_human_taken_out_of_the_world_in_the_middle_of_a_fight_is_not_counted_as_killed()
     {
         using var game = TestGame.At(14, level: 2);

@@ -20,6 +20,30 @@ public sealed class WorkTests
         Assert.Equal((isBought, isBought ? (7, 0) : (meat, mutagen)), (area.IsPurchased, (manager.Meat, manager.Mutagen)));
     }
 
+    // Short of the price, the spider wraps the body beside the plate; the meat then comes flying in from the hole.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spider_that_waits_beside_a_body_still_pays_for_the_plate_it_stands_on_once_the_meat_is_there(bool isStackFull)
+    {
+        using var game = TestGame.At(15, level: 2, save => save.Currency.Meat = 30);
+        var (player, area) = (game.Player, game.Manager.NestMediator.TowersController.Areas[0]);
+        var cocoons = isStackFull ? player.Stack.Capacity : 0;
+        for (var i = 0; i < cocoons; i++)
+            player.Stack.Add(player.Node);
+
+        var body = game.Session.PutHuman(HumanType.Peasant, area.Position + new Vector3(0, 0, 2.2f));
+        body.Kill();
+        game.Session.PutPlayer(area.Position, settleSeconds: 5);
+        Assert.True(player.CurrentState is CocoonCreationState || player.Stack.Count == 1, "the body is not wrapped");
+
+        game.Manager.ChangeMeat(20);
+        game.RunSeconds(6);
+
+        Assert.True(area.IsPurchased, $"the spider stood {player.CurrentState.GetType().Name} on the price");
+        Assert.Equal((10, isStackFull ? cocoons : 1), (game.Manager.Meat, player.Stack.Count));
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -30,6 +30,33 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new(wayX, wayY, 0), -arrow.Up), 0.001);
     }
 
+    [Theory]
+    [InlineData(3000, 200, 230, 170)]
+    [InlineData(300, -5000, 330, 270)]
+    [InlineData(3000, 870, 880, 860)]
+    public void Markers_of_things_in_one_direction_stand_side_by_side_and_each_points_at_its_own(
+        float x, float y, float second, float third)
+    {
+        var isSide = MathF.Abs(x) > 500;
+        var targets = new[] { new Vector2(x, y), isSide ? new(x, second) : new(second, y), isSide ? new(x, third) : new(third, y) };
+        var arrows = targets.Select(_ => _canvas.AddBox()).ToList();
+        var markers = arrows.Select(arrow => _canvas.AddBox().Sized(100).Add(new IconNotify(arrow))).ToList();
+        markers.ForEach(marker => marker.ShowIcon());
+
+        for (var i = 0; i < markers.Count; i++)
+            markers[i].UpdatePosition(new(1000, 2000), targets[i]);
+
+        var places = markers.Select(marker => marker.Box.AnchoredPosition).ToList();
+        Assert.All(places, place => Assert.InRange(MathF.Abs(isSide ? place.Y : place.X), 0, isSide ? 880 : 440));
+        Assert.All(places.SelectMany((one, i) => places.Skip(i + 1), (one, other) => Vector2.Distance(one, other)),
+            distance => Assert.True(distance >= 70, $"{distance}"));
+        for (var i = 0; i < markers.Count; i++)
+        {
+            var way = Vector3.Normalize(new(targets[i] - places[i], 0));
+            Assert.Equal(0, Vector3.Distance(way, -arrows[i].Up), 0.001);
+        }
+    }
+
     [Fact]
     public void A_point_behind_the_camera_is_off_screen_on_its_own_side()
     {

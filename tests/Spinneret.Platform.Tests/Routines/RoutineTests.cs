@@ -65,6 +65,22 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal([0, 0, 1, 2], _steps);
     }
 
+    [Fact]
+    public void A_routine_that_has_ended_never_tells_of_or_stops_a_later_one()
+    {
+        var ended = _owner.Run(Count(1, Wait.Frame));
+        _stage.RunFrames(3);
+
+        var later = _owner.Run(Count(3, Wait.Frame));
+        ended.Stop();
+        _stage.RunFrames(1);
+
+        Assert.False(ended.IsRunning);
+        Assert.True(later.IsRunning);
+        Assert.Equal([0, 0, 1], _steps);
+        Assert.False(default(Routine).IsRunning);
+    }
+
     private IEnumerator<Wait> Count(int steps, Wait wait, Action<int>? onStep = null)
     {
         for (var step = 0; step < steps; step++)

@@ -133,6 +133,36 @@ public sealed class TweenTests : IDisposable
         Assert.All([_node, flier], node => Assert.InRange(Vector3.Distance(new(4, 0, 0), node.Position), 0, 0.001f));
     }
 
+    [Fact]
+    public void A_replay_ends_its_last_play_and_starts_anew_from_where_that_left_off_after_the_tweens_made_before()
+    {
+        var jumps = _node.Jumps();
+        var first = jumps.Play((new(4, 0, 0), 1), 1).Then(Hear("first done")).OnKill(Hear("first end")).Id(1);
+        _stage.RunSeconds(0.5f);
+
+        // Made before the second play, so the replay, which drives the same axis, must win; it starts from 1.6, where
+        // this one's first frame takes the node.
+        _node.MoveTo(Axis.X, -10, 1);
+        var second = jumps.Play((new(0, 0, 0), 0), 1).Ease(Ease.Linear).Then(Hear("second done"));
+        Tween.Kill(1);
+        Assert.Same(first, second);
+        Assert.True(second.IsRunning);
+
+        AssertXAfter(0.5f, 0.8f);
+        AssertXAfter(0.5f, 0);
+        Assert.Equal(["first end", "second done"], _heard);
+    }
+
+    [Fact]
+    public void A_replay_played_again_from_its_own_completion_ends_the_last_play_and_keeps_the_new_one_whole()
+    {
+        var moves = _node.Moves(Axis.X);
+        moves.Play(1, 0.5f).OnKill(Hear("first end")).Then(() => moves.Play(3, 0.5f).Then(Hear("second done")));
+
+        AssertXAfter(1.1f, 3);
+        Assert.Equal(["first end", "second done"], _heard);
+    }
+
     private Action Hear(string what) => () => _heard.Add(what);
 
     private void AssertXAfter(float seconds, float x)

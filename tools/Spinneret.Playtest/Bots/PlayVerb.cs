@@ -37,15 +37,16 @@ public static class PlayVerb
         {
             session.FrameTime = 1f / arguments.GetValue(fps);
             var withVideos = !arguments.GetValue(noVideos);
-            using var figures = arguments.GetValue(newcomer) ? new NewcomerFigures(session) : null;
+            var traceTo = arguments.GetValue(trace) ? Console.Error : null;
+            using var figures = arguments.GetValue(newcomer) ? new NewcomerFigures(session, traceTo) : null;
             var landmarks = new Landmarks();
             var run = new Playthrough(session)
             {
                 WithVideos = withVideos,
                 RestartEvery = arguments.GetValue(restart),
-                Trace = arguments.GetValue(trace) ? Console.Error : null,
+                Trace = traceTo,
                 StallSeconds = figures is null ? 900 : NewcomerStallSeconds,
-                NewPlayer = figures is null ? session => new Bot(session) : session => new Newcomer(session, landmarks.Renewed(), figures, withVideos),
+                NewPlayer = figures is null ? session => new Bot(session) : session => new Newcomer(session, landmarks.Renewed(), withVideos),
                 OnStall = () => figures?.CountStall(),
             };
             try

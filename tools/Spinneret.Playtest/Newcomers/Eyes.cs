@@ -108,7 +108,9 @@ public sealed class Eyes(Session session)
 
     public Node? Spring => session.All<HealZone>().Select(zone => zone.Node).FirstOrDefault(node => Seen(node) is not null);
 
-    public Button? Offer => Game.GameScreen.AdIcon is { IsActive: true, Button: { IsLive: true } button } ? button : null;
+    /// <summary>The floating offer, or else the hole's, while it shows and nothing covers it.</summary>
+    public Button? Offer => Uncovered(Game.GameScreen.AdIcon is { IsActive: true } icon ? icon.Button : null)
+        ?? Uncovered(Game.GameScreen.HoleAdButton is { IsActive: true } hole ? hole.Button : null);
 
     /// <summary>The tabs at the bottom that wear a badge.</summary>
     public IEnumerable<ButtonTab> BadgedTabs => Game.GameScreen.ButtonTabs.Where(tab =>
@@ -123,6 +125,12 @@ public sealed class Eyes(Session session)
         .Where(each => !each.Labels.Exists(label => label.Color == PriceLook.ShortText))
         .Select(each => (each.button, each.Labels.Select(label => Number(label.Text)).FirstOrDefault(price => price > 0) ?? 0))
         .Where(each => each.Item2 > 0);
+
+    /// <summary>A button that shows, with nothing over its middle: a hidden screen or a page takes it from view.</summary>
+    public Button? Uncovered(Button? button) =>
+        button is { IsLive: true } && Stage.Controls.TargetAt(Canvas.ToScreen(button.Box.WorldRect.Center)) == button
+            ? button
+            : null;
 
     /// <summary>In the view, in front of the camera, and under no control.</summary>
     public bool Sees(Vector3 point)

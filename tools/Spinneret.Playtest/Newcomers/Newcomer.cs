@@ -41,7 +41,6 @@ public sealed class Newcomer : IPlayer
     private readonly Eyes _eyes;
     private readonly Hand _hand;
     private readonly Pace _pace;
-    private readonly NewcomerFigures _figures;
     private readonly Feet _feet;
     private readonly HashSet<Node> _givenUp = [];
     private double _nextPanelTap;
@@ -51,9 +50,9 @@ public sealed class Newcomer : IPlayer
     private double? _fightingSince;
     private (Node? Node, double Since) _chased;
 
-    public Newcomer(Session session, Landmarks landmarks, NewcomerFigures figures, bool withVideos)
+    public Newcomer(Session session, Landmarks landmarks, bool withVideos)
     {
-        (_session, Landmarks, _figures, WithVideos) = (session, landmarks, figures, withVideos);
+        (_session, Landmarks, WithVideos) = (session, landmarks, withVideos);
         (_eyes, _hand, _pace) = (new(session), new(session), new(new(session.Stage.Host.Seed)));
         _feet = new(session, _eyes, _hand, _pace, landmarks);
     }
@@ -188,14 +187,11 @@ public sealed class Newcomer : IPlayer
         if (!WithVideos || Game.GamePaused)
             return false;
 
-        var offer = _eyes.Offer
-            ?? (Game.GameScreen.HoleAdButton is { IsActive: true, Button: { IsLive: true } button } ? button : null);
-        if (offer is null)
+        if (_eyes.Offer is not { } offer)
             return false;
 
-        if (!TapAfterReaction(offer))
-            _figures.OfferMissed();
-
+        // One that is covered by the time the finger comes is tried again while it shows.
+        TapAfterReaction(offer);
         return true;
     }
 

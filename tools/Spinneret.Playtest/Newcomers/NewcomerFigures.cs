@@ -8,6 +8,8 @@ namespace Spinneret.Playtest.Newcomers;
 public sealed class NewcomerFigures : IDisposable
 {
     private readonly Session _session;
+    private readonly Eyes _eyes;
+    private readonly TextWriter? _trace;
     private double? _inControlAt;
     private double? _firstKill;
     private Advertisement? _lastInterstitial;
@@ -15,14 +17,19 @@ public sealed class NewcomerFigures : IDisposable
     private double? _shortestGap;
     private int _interstitials;
     private int _offersMissed;
+    private readonly Watched _icon = new("the floating offer");
+    private readonly Watched _hole = new("the hole's offer");
+    private AdIcon? _expiring;
 
-    public NewcomerFigures(Session session) => (_session = session).FrameEnded += Watch;
+    public NewcomerFigures(Session session, TextWriter? trace = null)
+    {
+        (_session = session).FrameEnded += Watch;
+        (_eyes, _trace) = (new(session), trace);
+    }
 
     public int Stalls { get; private set; }
 
     private static GameManager? Game => GameManager.Instance;
-
-    public void OfferMissed() => _offersMissed++;
 
     public void CountStall() => Stalls++;
 
@@ -34,12 +41,59 @@ public sealed class NewcomerFigures : IDisposable
         report["offersMissed"] = _offersMissed;
     }
 
-    public void Dispose() => _session.FrameEnded -= Watch;
+    public void Dispose()
+    {
+        _session.FrameEnded -= Watch;
+        _expiring?.OnTimeExpire -= IconRanOut;
+    }
+
+    private void Follow(Watched offer, bool isUp, Button? shown)
+    {
+        if (isUp && !offer.IsUp)
+            (offer.IsSeen, offer.SeenAs) = (false, "");
+
+        offer.IsUp = isUp;
+        if (!isUp || offer.IsSeen || _eyes.Uncovered(shown) is not { } seen)
+            return;
+
+        var texts = seen.Node.Parent!.GetAllBelow<Label>().Where(label => label.Node.IsLive).Select(label => label.Text);
+        offer.SeenAs = $"seen at {_session.Seconds / 60:0.0} min reading \"{string.Join(" ", texts)}\" at {seen.Box.WorldRect.Center}";
+        offer.IsSeen = true;
+    }
+
+    private void IconRanOut() => RanOut(_icon);
+
+    private void RanOut(Watched offer)
+    {
+        if (!offer.IsSeen)
+            return;
+
+        _offersMissed++;
+        offer.IsSeen = false;
+        _trace?.WriteLine($"{_session.Seconds / 60,5:0.0} min  missed {offer.Name}, {offer.SeenAs}, "
+            + $"the spider {Game?.Player.CurrentState?.GetType().Name}");
+    }
 
     private void Watch()
     {
         if (Game is not { Initialized: true } game)
             return;
+
+        // An offer is missed when it was seen and then ran out. The hole's stays up while the spider walks away and its
+        // button hides, so its state tells when it ends.
+        var (icon, hole) = (game.GameScreen.AdIcon, game.GameScreen.HoleAdButton);
+        if (_expiring != icon)
+        {
+            _expiring?.OnTimeExpire -= IconRanOut;
+            (_expiring = icon).OnTimeExpire += IconRanOut;
+        }
+
+        Follow(_icon, icon.IsActive, icon.Button);
+        var isHoleUp = game.NestMediator.Hole.State == Hole.ButtonState.Visible;
+        if (_hole.IsUp && game.NestMediator.Hole.State == Hole.ButtonState.Hidden)
+            RanOut(_hole);
+
+        Follow(_hole, isHoleUp, hole.IsActive ? hole.Button : null);
 
         if (_inControlAt is null && game.Player.CurrentState is not IScene)
             _inControlAt = _session.Seconds;
@@ -55,5 +109,17 @@ public sealed class NewcomerFigures : IDisposable
             _shortestGap = Math.Min(_shortestGap ?? double.MaxValue, _session.Seconds - last);
 
         (_lastInterstitial, _lastInterstitialAt) = (ad, _session.Seconds);
+    }
+
+    /// <summary>An offer that may be up, and whether the newcomer has had it in view since it came.</summary>
+    private sealed class Watched(string name)
+    {
+        public string Name => name;
+
+        public bool IsUp { get; set; }
+
+        public bool IsSeen { get; set; }
+
+        public string SeenAs { get; set; } = "";
     }
 }

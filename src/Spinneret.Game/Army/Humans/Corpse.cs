@@ -26,6 +26,8 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
     private const float WobbleFrame = 1 / 60f;
 
     private Human _human = null!;
+    private Replay<float>? _sinks;
+    private Action? _sunk;
     private float _deadSeconds;
     private float _removeTimer;
     private long _wrappedInFrame;
@@ -96,8 +98,10 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
 
         IsLying = false;
         Game.UnitsManager.HumansController.DeadHumans.Remove(_human);
-        Node.MoveTo(Axis.Y, SunkHeight, SinkSeconds).Delay(SinkDelay).Then(_human.ReturnToPool);
+        (_sinks ??= Node.Moves(Axis.Y)).Play(SunkHeight, SinkSeconds).Delay(SinkDelay).Then(_sunk ??= Sunk);
     }
+
+    private void Sunk() => _human.ReturnToPool();
 
     private bool IsCrowdedAt(float before)
     {

@@ -15,6 +15,7 @@ public abstract class Human(HumanParts parts) : Unit(parts), IExperienceProvider
     private Vector3 _startPoint;
     private Color _baseColor = Color.White;
     private bool _isKilled;
+    private Replay<Color>? _tints;
 
     public HumanTuning Tuning => parts.Tuning;
 
@@ -146,6 +147,6 @@ public abstract class Human(HumanParts parts) : Unit(parts), IExperienceProvider
     private void Tint(bool isPoisoned)
     {
         Tween.Kill(Material);
-        Material.ColorTo(this, isPoisoned ? Tuning.PoisonedColor : _baseColor, TintSeconds);
+        (_tints ??= Material.Colorings(this)).Play(isPoisoned ? Tuning.PoisonedColor : _baseColor, TintSeconds);
     }
 }

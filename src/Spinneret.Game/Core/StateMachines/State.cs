@@ -3,6 +3,9 @@ namespace Spinneret.Game.Core.StateMachines;
 /// <summary>The common ground of the player's, the spiders' and the monsters' states.</summary>
 public abstract class State : IState
 {
+    // Most requests carry one argument, and the army makes them by the hundred; the machine reads the list at once.
+    private readonly object?[] _argument = new object?[1];
+
     public event EventHandler<StateBeginExitEventArgs>? OnBeginExit;
 
     protected static GameManager Game => GameManager.Instance;
@@ -15,6 +18,13 @@ public abstract class State : IState
 
     /// <summary>The step goes on to its end; the machine leaves the state after it.</summary>
     protected void Request<TState>(params object[] args) where TState : IState => Request(typeof(TState), args);
+
+    protected void Request<TState>(object argument) where TState : IState
+    {
+        _argument[0] = argument;
+        Request(typeof(TState), _argument!);
+        _argument[0] = null;
+    }
 
     protected void Request(Type state, params object[] args) => OnBeginExit?.Invoke(this, new(state, args));
 }

@@ -28,7 +28,7 @@ internal sealed class UnitPlaces
         var entry = new Entry(unit, _stale) { Ticket = _nextTicket++, Index = _all.Count };
         _byUnit.Add(unit, entry);
         _all.Add(entry);
-        unit.Node.Moved += entry.MarkStale;
+        unit.Node.Moved += entry.Marker;
         entry.MarkStale();
     }
 
@@ -37,7 +37,7 @@ internal sealed class UnitPlaces
         if (!_byUnit.Remove(unit, out var entry))
             return;
 
-        unit.Node.Moved -= entry.MarkStale;
+        unit.Node.Moved -= entry.Marker;
         if (entry.IsStale)
             _stale.Remove(entry);
 
@@ -228,6 +228,9 @@ internal sealed class UnitPlaces
         public Vector3 Position { get; set; }
 
         public bool IsStale { get; set; }
+
+        /// <summary>Made once: a method made into a delegate is a new object each time, also the one that unsubscribes.</summary>
+        public Action Marker => field ??= MarkStale;
 
         public void MarkStale()
         {

@@ -27,6 +27,14 @@ public static class NodeHelpers
         return node.ScaleTo(1, seconds).Ease(ease);
     }
 
+    /// <summary>As the other, for a node that pops in over and over with its own scalings.</summary>
+    public static Tween PopIn(this Node node, Replay<Vector3> scalings, float seconds, Ease ease = Ease.OutBack)
+    {
+        node.ResetScale(Vector3.Zero);
+        node.Active = true;
+        return scalings.Play(Vector3.One, seconds).Ease(ease);
+    }
+
     /// <summary>Shrinks the node to nothing, then hides it.</summary>
     public static Tween PopOut(this Node node, float seconds, Ease ease = Ease.InBack)
     {

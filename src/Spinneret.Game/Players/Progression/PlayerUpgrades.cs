@@ -29,14 +29,32 @@ public sealed class PlayerUpgrades(IEnumerable<UpgradeTuning> tuning, AnalyticsW
 
     public bool IsAnyAvailableUpgrade(int playerLevel, int meat, int mutagen)
     {
-        return _upgrades.Any(upgrade => IsShown(upgrade, playerLevel) && !upgrade.IsMax && upgrade.Prices.All(CanPay));
-
-        bool CanPay(CurrencyPrice price) => price.Currency switch
+        // Asked at every pick-up of meat, so it walks the lists itself.
+        foreach (var upgrade in _upgrades)
         {
-            Currency.Meat => meat >= price.Count,
-            Currency.Mutagen => mutagen >= price.Count,
-            _ => true,
-        };
+            if (IsShown(upgrade, playerLevel) && !upgrade.IsMax && CanPayAll(upgrade.Prices))
+                return true;
+        }
+
+        return false;
+
+        bool CanPayAll(IReadOnlyList<CurrencyPrice> prices)
+        {
+            for (var i = 0; i < prices.Count; i++)
+            {
+                var price = prices[i];
+                var enough = price.Currency switch
+                {
+                    Currency.Meat => meat >= price.Count,
+                    Currency.Mutagen => mutagen >= price.Count,
+                    _ => true,
+                };
+                if (!enough)
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     public int GetUpgradeValue(PlayerUpgrade.Parameter parameter) => Find(parameter)?.GetValue() ?? 0;

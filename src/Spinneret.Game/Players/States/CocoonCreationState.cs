@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Players.States;
 
-/// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider.</summary>
+/// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider, unless there is a plate to pay.</summary>
 public sealed class CocoonCreationState(Player player) : PlayerState<Human>(player)
 {
     private bool _vibrated;
@@ -25,6 +25,11 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
 
             if (body.IsCocoonFilled)
                 Player.Animator.SetFlag(AnimatorParameters.Weaving, false);
+
+            // A wait for room never ends by itself; on a plate that the spider can now pay for, it would hold the
+            // purchase off for as long as the player stands there. Idling, the spider pays and leaves the body be.
+            if (body.IsCocoonFilled && Player.Stack.IsFull && Player.IsOnPurchasingArea)
+                Request<IdleState>();
 
             yield return Wait.Frame;
         }

@@ -9,6 +9,12 @@ public sealed class DamageText(Label text) : PoolableObject
     private const float RiseSeconds = 3;
     private const float FadeDelay = 1;
 
+    // Hundreds rise in a battle: each keeps its own two tweens, and a number's text is made once.
+    private static readonly Dictionary<int, string> s_texts = [];
+    private Action? _risen;
+    private Replay<float>? _rises;
+    private Replay<float>? _fades;
+
     public static void ShowOver(Vector3 feet, int damage, Color color) =>
         PoolManager.Instance.GetItem<DamageText>(PoolType.Other)?.SetColor(color).Show(damage, feet + Vectors.Up * HeadHeight);
 
@@ -27,9 +33,12 @@ public sealed class DamageText(Label text) : PoolableObject
 
     public void Show(int damage, Vector3 position)
     {
-        text.Text = $"-{damage}";
+        if (!s_texts.TryGetValue(damage, out var shown))
+            s_texts.Add(damage, shown = $"-{damage}");
+
+        text.Text = shown;
         Node.Position = position + Vectors.Right * Rng.Range(-Scatter, Scatter);
-        Node.MoveTo(Axis.Y, position.Y + Rise, RiseSeconds).Then(Release);
-        text.FadeTo(0, RiseSeconds - FadeDelay).Delay(FadeDelay);
+        (_rises ??= Node.Moves(Axis.Y)).Play(position.Y + Rise, RiseSeconds).Then(_risen ??= Release);
+        (_fades ??= text.Fades()).Play(0, RiseSeconds - FadeDelay).Delay(FadeDelay);
     }
 }

@@ -5,13 +5,20 @@ public class ArmySizeCounter(Label text, Button button, Box houseIcon) : Counter
 {
     private readonly CounterPulse _valuePulse = new();
     private readonly CounterPulse _limitPulse = new();
+    private Action? _showValue;
+    private Action? _whiten;
+    private string _value = "";
 
     public Button Button => button;
 
     /// <summary>Where the houses of new places land.</summary>
     public Box HouseIcon => houseIcon;
 
-    public void SetCounter(string value) => _valuePulse.Play(Node, () => Text.Text = value);
+    public void SetCounter(string value)
+    {
+        _value = value;
+        _valuePulse.Play(Node, _showValue ??= () => Text.Text = _value);
+    }
 
     public override void Show(bool withAnimation)
     {
@@ -42,6 +49,6 @@ public class ArmySizeCounter(Label text, Button button, Box houseIcon) : Counter
     private void Warn()
     {
         Text.ColorTo(Color.Red, CounterPulse.HalfSeconds).Unscaled();
-        _limitPulse.Play(Node, () => Text.ColorTo(Color.White, CounterPulse.HalfSeconds).Unscaled());
+        _limitPulse.Play(Node, _whiten ??= () => Text.ColorTo(Color.White, CounterPulse.HalfSeconds).Unscaled());
     }
 }

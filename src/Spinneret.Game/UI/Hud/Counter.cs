@@ -15,6 +15,8 @@ public abstract class Counter(CounterType type, Label text) : GameComponent
     private const float PopSeconds = 0.3f;
 
     private readonly CounterPulse _pulse = new();
+    private Action? _showValue;
+    private int _value;
 
     public CounterType Type => type;
 
@@ -22,7 +24,11 @@ public abstract class Counter(CounterType type, Label text) : GameComponent
 
     public bool IsVisible { get; private set; } = true;
 
-    public void UpdateCounter(int value) => _pulse.Play(text.Node.Parent!, () => text.Text = ConvertUtil.ConvertFloat(value));
+    public void UpdateCounter(int value)
+    {
+        _value = value;
+        _pulse.Play(text.Node.Parent!, _showValue ??= () => text.Text = ConvertUtil.ConvertFloat(_value));
+    }
 
     /// <param name="withAnimation">A counter that was hidden pops in either way.</param>
     public virtual void Show(bool withAnimation)

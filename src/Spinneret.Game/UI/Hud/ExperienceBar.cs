@@ -8,6 +8,7 @@ public sealed class ExperienceBar : GameComponent
 
     private int? _shownGain;
     private bool _hasNewBones;
+    private Replay<Vector3>? _pulses;
 
     public required Label ExperienceHeader { get; init; }
 
@@ -35,10 +36,11 @@ public sealed class ExperienceBar : GameComponent
             (_hasNewBones, BonesProgress.Value) = (false, Game.Mutations.CurrentBranch.Experience);
     }
 
-    private static void Pulse(Box icon)
+    // Every pick-up of experience pulses the icon.
+    private void Pulse(Box icon)
     {
         icon.ResetScale(Vector3.One);
-        icon.ScaleTo(PulseScale, PulseSeconds).Ease(Ease.OutSine).Loops(2, yoyo: true);
+        (_pulses ??= icon.Scalings()).Play(new(PulseScale), PulseSeconds).Ease(Ease.OutSine).Loops(2, yoyo: true);
     }
 
     private static void ShowProgress(Slider slider, Progress progress) =>

@@ -57,7 +57,8 @@ public sealed class UpgradesDialog : SellingPage
 
     private static string Written(Parameter parameter, int value) => parameter switch
     {
-        Parameter.Speed => $"{(value - Game.PlayerModel.GetStarterParameter(parameter) + SpeedUnit) / SpeedUnit:0.0}",
+        Parameter.Speed => Texts.Format(
+            "UpgradeValue_Factor", $"{(value - Game.PlayerModel.GetStarterParameter(parameter) + SpeedUnit) / SpeedUnit:0.0}"),
         Parameter.Cocooning_time or Parameter.Weaving_time => Texts.Format("UpgradeValue_Seconds", $"{value / TenthsPerSecond:0.0}"),
         _ => $"{value}",
     };

@@ -2,7 +2,9 @@ namespace Spinneret.Game.World.Cocoons;
 
 /// <param name="ButtonShowDistance">The bonus is offered while the player is this near.</param>
 /// <param name="MeatPerCocoon">Until the remote tuning says otherwise.</param>
-public sealed record HoleTuning(float ButtonShowDistance, int MeatPerCocoon, float TeethAmplitude, float TeethFrequency);
+/// <param name="LeastOfferSeconds">An offer with less time left does not appear to a player who comes; one shown stays to its end.</param>
+public sealed record HoleTuning(
+    float ButtonShowDistance, int MeatPerCocoon, float TeethAmplitude, float TeethFrequency, float LeastOfferSeconds);
 
 /// <summary>Turns cocoons into meat, and now and then offers more meat for a video.</summary>
 public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameComponent
@@ -29,6 +31,9 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
     public ParticleEmitter? BonusBuffEffect { get; init; }
 
     public ButtonState State { get; private set; } = ButtonState.Hidden;
+
+    /// <summary>In the state the button is in.</summary>
+    public float SecondsLeft => _timer;
 
     public int MeatPerCocoon => Stage.Current.Preferences.GetInt(MeatPerCocoonSaveKey, tuning.MeatPerCocoon);
 
@@ -80,7 +85,8 @@ public sealed class Hole(HoleTuning tuning, Provider meatProvider) : GameCompone
             RunOut();
 
         // Told every frame, because the button ignores what it is told while it animates.
-        if (State == ButtonState.Visible && Node.GetSqrDistance(Game.Player.Node) <= tuning.ButtonShowDistance.GetSqr())
+        if (State == ButtonState.Visible && Node.GetSqrDistance(Game.Player.Node) <= tuning.ButtonShowDistance.GetSqr()
+            && (Button.IsActive || _timer >= tuning.LeastOfferSeconds))
             Button.ShowButton();
         else
             Button.HideButton();

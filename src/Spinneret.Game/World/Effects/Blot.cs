@@ -8,12 +8,13 @@ public sealed class Blot(Material material, IReadOnlyList<Sprite> sprites) : Poo
     private const float LyingSeconds = 5;
 
     private readonly Color _initColor = material.BaseColor;
+    private Replay<Vector3>? _spreads;
 
     public void Show(Vector3 position)
     {
         (material.Texture, material.BaseColor) = (Rng.Pick(sprites), _initColor);
         (Node.Position, Node.Angles) = (position, new(90, Rng.Range(0f, 180f), 0));
-        Node.PopIn(SpreadSeconds);
+        Node.PopIn(_spreads ??= Node.Scalings(), SpreadSeconds);
         Run(Fade());
     }
 

@@ -10,6 +10,7 @@ public abstract class ProviderItem : PoolableObject
 
     private readonly PickupMovement _movement = new();
     private readonly Action _landed;
+    private Replay<(Vector3 To, float Height)>? _jumps;
     private bool _isInJump;
 
     // Pick-ups jump out by the dozen in a battle; most land with nothing more to do, and need no handler of their own.
@@ -116,7 +117,7 @@ public abstract class ProviderItem : PoolableObject
     private void Jump(Vector3 start, Vector3 end, float seconds, Action? onLanded)
     {
         (Node.Position, Node.LocalScale) = (start, Vector3.One);
-        Travel(Node.JumpTo(end, JumpPower, seconds), onLanded);
+        Travel((_jumps ??= Node.Jumps()).Play((end, JumpPower), seconds), onLanded);
     }
 
     private void Travel(Tween way, Action? onLanded)

@@ -47,6 +47,32 @@ public sealed class EvolutionPageTests
         Assert.Equal(0.4f, page.BranchContent.ProgressBar.FillAmount, 0.001f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_that_goes_on_while_the_mutation_opens_the_page_does_not_act_on_it(bool walks)
+    {
+        using var game = Start(branchLevel: 3, playerLevel: 5);
+        var (changes, mutations) = (new List<int>(), game.Manager.Mutations);
+        var page = game.Session.OpenPage<EvolutionScreen>();
+        var ready = page.Branches.Buttons[1].Button!;
+        var spot = ready.Box.WorldRect.Center;
+        game.Session.TapWhenReady(page.Gate.BackButton);
+        game.RunUntil(() => !game.Manager.GamePaused);
+        mutations.OnChangeBranch += changes.Add;
+
+        // The thumb goes down where the branch will stand, walking or still, and stays down through the scene.
+        game.Session.Drag(walks ? new(0, -500) : spot, spot, seconds: 0.5f, release: false);
+        mutations.AddExperience(mutations.CurrentBranch.LevelSpan);
+        game.RunUntil(() => page is { Active: true, InTransition: false } && page.Branches.IsActive, limitSeconds: 10);
+        Assert.True(game.Session.CanTap(ready));
+        game.Session.Point(spot, isDown: false);
+        game.RunSeconds(1);
+
+        Assert.Empty(changes);
+        Assert.True(page.Active);
+    }
+
     private static TestGame Start(int branchLevel, int playerLevel) => TestGame.At(22, playerLevel, save =>
         save.Player.MutationBranches =
             [new() { Level = branchLevel, Experience = TestGame.Tuning.Branches[0].BonesPerLevel[branchLevel - 1] }]);

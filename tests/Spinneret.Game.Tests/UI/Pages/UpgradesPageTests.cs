@@ -11,11 +11,11 @@ public sealed class UpgradesPageTests
         using var game = Start(meat: 500);
         var row = game.Session.OpenPage<UpgradesDialog>().ItemOf(Parameter.Speed)!;
         var price = row.Data!.Prices[0].Count;
-        Assert.Equal("1.0 > 1.1", row.DescriptionText.Text);
+        Assert.Equal("x1.0 > x1.1", row.DescriptionText.Text);
 
         game.Session.TapWhenReady(row.PriceButton.Button);
 
-        Assert.Equal("1.1 > 1.2", row.DescriptionText.Text);
+        Assert.Equal("x1.1 > x1.2", row.DescriptionText.Text);
         game.Session.Abandon();
         game.Session.Start();
         game.RunUntilLoaded();

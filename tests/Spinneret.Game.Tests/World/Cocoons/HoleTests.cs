@@ -109,6 +109,22 @@ public sealed class HoleTests
         Assert.True(Vector2.Distance(above, offer.Button.Box.WorldRect.Center) < 5, $"{above} {offer.Button.Box.WorldRect.Center}");
     }
 
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(7, false)]
+    public void A_player_who_comes_to_the_hole_sees_an_offer_only_with_time_to_take_it(float left, bool isShown)
+    {
+        using var game = AtAnOffer();
+        var button = game.Manager.GameScreen.HoleAdButton;
+        game.Session.PutPlayer(Vector3.Zero.GetPointInRadius(0, 30), settleSeconds: 1);
+        game.RunUntil(() => Nest.Hole.SecondsLeft < left, 180);
+
+        game.Session.PutPlayer(Lip, settleSeconds: 1);
+        Assert.Equal(isShown, button.IsActive);
+        game.RunUntil(() => Nest.Hole.State == Hole.ButtonState.Hidden, left);
+        Assert.Equal(isShown, button.Button.Box.Active);
+    }
+
     private static TestGame AtAnOffer()
     {
         var game = TestGame.At(12, level: 3);
