@@ -14,6 +14,10 @@ public sealed class Landmarks
     private const float WellOutside = 16;
     private const float WallRadius = 14;
     private const float SameGate = 4;
+    private const float InTheGap = 1.5f;
+
+    /// <summary>How far round the wall one step outside it goes, in radians.</summary>
+    private const float StepRound = MathF.PI / 4;
 
     private readonly List<Vector3> _gates = [];
     private readonly Dictionary<Type, double> _visits = [];
@@ -79,19 +83,42 @@ public sealed class Landmarks
 
     /// <summary>
     /// Where to walk first on the way to a place: a gap in the nest's wall that it has been through before, when the
-    /// wall lies between.
+    /// wall lies between, then a step through it; outside, round the wall rather than into it.
     /// </summary>
     public Vector3 WayTo(Vector3 place, Vector3 from)
     {
-        if (Nest is not { } nest || _gates.Count == 0)
+        if (Nest is not { } nest)
             return place;
 
         var (isInside, isGoalInside) = (Vector3.Distance(from, nest) < WallRadius, Vector3.Distance(place, nest) < WallRadius);
         if (isInside == isGoalInside)
+            return isInside || !IsAcrossTheNest(from, place, nest) ? place : RoundTheWall(from, place, nest);
+
+        if (_gates.Count == 0)
             return place;
 
         var gate = _gates.MinBy(gate => Vector3.Distance(from, gate) + Vector3.Distance(gate, place));
-        return Vector3.Distance(gate, from) < 1.5f ? place : gate;
+        if (Vector3.Distance(gate, from) >= InTheGap)
+            return gate;
+
+        var outward = (gate - nest).ResetY().Normalized();
+        return nest + outward * (isInside ? WellOutside + 1 : WellInside - 1);
+    }
+
+    private static bool IsAcrossTheNest(Vector3 from, Vector3 place, Vector3 nest)
+    {
+        var line = (place - from).ResetY();
+        var along = line.LengthSquared() == 0 ? 0 : Math.Clamp(Vector3.Dot(nest - from, line) / line.LengthSquared(), 0, 1);
+        return Vector3.Distance(from + line * along, nest) < WallRadius + 1;
+    }
+
+    // A step along a ring just outside the wall, the shorter way round toward the place.
+    private static Vector3 RoundTheWall(Vector3 from, Vector3 place, Vector3 nest)
+    {
+        var (at, goal) = (MathF.Atan2(from.Z - nest.Z, from.X - nest.X), MathF.Atan2(place.Z - nest.Z, place.X - nest.X));
+        var turn = MathF.IEEERemainder(goal - at, MathF.Tau);
+        var angle = at + Math.Clamp(turn, -StepRound, StepRound);
+        return nest + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (WellOutside + 2);
     }
 
     /// <summary>Told of every step, so that no way through the wall is missed.</summary>
