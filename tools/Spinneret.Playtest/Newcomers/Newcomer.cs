@@ -63,7 +63,8 @@ public sealed class Newcomer : IPlayer
     public string Looking => $"panel \"{_eyes.QuestText}\", arrow {_eyes.Arrow?.ToString() ?? "none"}, "
         + $"humans {_eyes.Humans.Count()}, bodies {_eyes.Bodies.Count()}, camp buildings {_eyes.CampBuildings.Count()}, "
         + $"prices [{string.Join(", ", _eyes.Prices.Select(each => each.Price))}], meat {_eyes.Meat}, "
-        + $"carried {_eyes.Carried}, page {_eyes.OpenPage?.GetType().Name ?? "none"}";
+        + $"carried {_eyes.Carried}, page {_eyes.OpenPage?.GetType().Name ?? "none"}"
+        + $"{(Game.GamePaused ? ", paused" : "")}, dialogs [{string.Join(", ", Game.DialogsManager.OpenDialogs.Select(dialog => dialog.GetType().Name))}]";
 
     private Landmarks Landmarks { get; }
 
@@ -294,17 +295,20 @@ public sealed class Newcomer : IPlayer
     /// </summary>
     private string? Deliver(Aim aim)
     {
+        var toFeed = Landmarks.Hungry > 0 && aim is not (Aim.Web or Aim.Hole or Aim.Meat or Aim.Upgrade or Aim.Build);
         var wanted = aim switch
         {
             Aim.Web => 1,
             Aim.Hole or Aim.Meat or Aim.Upgrade => 1,
             Aim.Build when !IsPriceAffordable() => Math.Max(1, Game.Player.Stack.Capacity / 2),
+
+            // Hatchlings left waiting are the army to come: a cocoon for each, or half a back, is worth the way home.
+            _ when toFeed => Math.Min(Game.Player.Stack.Capacity, Math.Max(Landmarks.Hungry, Game.Player.Stack.Capacity / 2)),
             _ => _eyes.IsBackFull ? _eyes.Carried : int.MaxValue,
         };
         if (_eyes.Carried < wanted)
             return null;
 
-        var toFeed = Landmarks.Hungry > 0 && aim is not (Aim.Web or Aim.Hole or Aim.Meat or Aim.Upgrade or Aim.Build);
         var toWeb = aim == Aim.Web || Landmarks.Hole is null || toFeed;
         var place = toWeb ? _eyes.Web?.Position ?? Landmarks.Web : _eyes.Hole?.Position ?? Landmarks.Hole;
 
