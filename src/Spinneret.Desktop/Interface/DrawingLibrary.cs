@@ -7,6 +7,7 @@ internal sealed class DrawingLibrary(string folder, Func<Portrait, Drawing> phot
 {
     private readonly ConcurrentDictionary<string, Lazy<Drawing>> _files = new();
     private readonly Dictionary<Sprite, Drawing?> _known = [];
+    private Task _readingSoon = Task.CompletedTask;
     private Task? _readingAhead;
 
     /// <summary>Null for a sprite that is missing or broken, which is logged once.</summary>
@@ -27,6 +28,13 @@ internal sealed class DrawingLibrary(string folder, Func<Portrait, Drawing> phot
         return _known[sprite] = drawing;
     }
 
+    /// <summary>Parses these in the background straight away, ahead of all the others.</summary>
+    public void ReadSoon(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+            _readingSoon = _readingSoon.ContinueWith(_ => Read(sprite.Name), TaskScheduler.Default);
+    }
+
     /// <summary>Parses every file in the background. Parsing is the slow part; painting an icon afterwards is not felt.</summary>
     public void ReadAhead()
     {
@@ -34,7 +42,7 @@ internal sealed class DrawingLibrary(string folder, Func<Portrait, Drawing> phot
             return;
 
         // One file after another. One that fails keeps its exception, and Find reports it when the sprite is wanted.
-        _readingAhead = Task.CompletedTask;
+        _readingAhead = _readingSoon;
         foreach (var path in Directory.EnumerateFiles(folder, "*.svg"))
             _readingAhead = _readingAhead.ContinueWith(_ => Read(Path.GetFileNameWithoutExtension(path)), TaskScheduler.Default);
     }

@@ -1,3 +1,4 @@
+using Spinneret.Content.Screens;
 using Spinneret.Desktop.Rendering;
 using Texture2D = Raylib_cs.Texture2D;
 
@@ -30,6 +31,9 @@ internal sealed class InterfaceRenderer
     {
         _counts = counts;
         _drawings = new(Path.Combine(contentFolder, "icons"), photograph);
+
+        // The first frame has the loading picture to paint; parsed while the content loads, it costs that frame no more.
+        _drawings.ReadSoon([Icons.LoadingArt, Icons.Logo]);
         _typefaces = new(Path.Combine(contentFolder, "fonts"), _drawings);
         _textures = new(_drawings);
         _atlas = new(_typefaces);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -30,8 +31,10 @@ internal sealed class SpriteTextures(DrawingLibrary drawings)
         var sum = straight.Aggregate(
             Vector4.Zero, (total, texel) => total + new Vector4(texel.Red, texel.Green, texel.Blue, 1) * texel.Alpha);
         var mean = sum / MathF.Max(sum.W, 1);
-        var texels = new Raylib_cs.Color[straight.Length];
-        for (var i = 0; i < texels.Length; i++)
+
+        // A page opened for the first time brings its pictures in mid-play; what is uploaded is not kept.
+        var texels = ArrayPool<Raylib_cs.Color>.Shared.Rent(straight.Length);
+        for (var i = 0; i < straight.Length; i++)
         {
             var texel = straight[(bitmap.Height - 1 - i / width) * width + i % width];
             texels[i] = texel.Alpha == 0
@@ -39,15 +42,22 @@ internal sealed class SpriteTextures(DrawingLibrary drawings)
                 : new(texel.Red, texel.Green, texel.Blue, texel.Alpha);
         }
 
-        fixed (void* data = texels)
+        try
         {
-            const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-            var texture = Raylib.LoadTextureFromImage(
-                new() { Data = data, Width = width, Height = bitmap.Height, Mipmaps = 1, Format = Format });
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
-            return texture;
+            fixed (void* data = texels)
+            {
+                const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+                var texture = Raylib.LoadTextureFromImage(
+                    new() { Data = data, Width = width, Height = bitmap.Height, Mipmaps = 1, Format = Format });
+                Raylib.GenTextureMipmaps(ref texture);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+                Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+                return texture;
+            }
+        }
+        finally
+        {
+            ArrayPool<Raylib_cs.Color>.Shared.Return(texels);
         }
     }
 }

@@ -17,16 +17,19 @@ internal sealed class Patch
 
     private readonly Vector3[] _positions;
     private readonly int[] _indices;
+
+    // The mesh's triangles in the order of the patches, by their number; none where the mesh is one patch. A third of
+    // a copy of the indices, which the patches need only for their shadows.
+    private readonly int[]? _triangles;
     private Vector3[]? _corners;
     private int[]? _faces;
 
-    private Patch(Vector3[] positions, int[] indices, int firstIndex, int indexCount)
+    private Patch(Vector3[] positions, int[] indices, int[]? triangles, int firstIndex, int indexCount)
     {
-        (_positions, _indices, FirstIndex, IndexCount) = (positions, indices, firstIndex, indexCount);
-        var ours = indices.AsSpan(firstIndex, indexCount);
-        var bounds = ours.IsEmpty ? default : new Bounds(positions[ours[0]], positions[ours[0]]);
-        foreach (var index in ours)
-            bounds = bounds.With(new(positions[index], positions[index]));
+        (_positions, _indices, _triangles, FirstIndex, IndexCount) = (positions, indices, triangles, firstIndex, indexCount);
+        var bounds = indexCount == 0 ? default : new Bounds(positions[IndexAt(0)], positions[IndexAt(0)]);
+        for (var i = 0; i < indexCount; i++)
+            bounds = bounds.With(new(positions[IndexAt(i)], positions[IndexAt(i)]));
 
         Bounds = bounds;
     }
@@ -44,12 +47,15 @@ internal sealed class Patch
 
     public Bounds Bounds { get; }
 
-    /// <returns>The patches, and the mesh's indices in their order, as they are to be uploaded.</returns>
-    public static (Patch[] Patches, int[] Indices) Split(Mesh mesh)
+    /// <param name="ordered">As long as the mesh's indices; takes them in the order in which they are to be uploaded.</param>
+    public static Patch[] Split(Mesh mesh, Span<int> ordered)
     {
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         if (MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) < NarrowestSplit)
-            return ([new(positions, indices, 0, indices.Length)], indices);
+        {
+            indices.CopyTo(ordered);
+            return [new(positions, indices, null, 0, indices.Length)];
+        }
 
         // By cell, and within a cell in the mesh's own order. Only the order is kept, so the sorting space is borrowed.
         var triangles = indices.Length / 3;
@@ -63,19 +69,20 @@ internal sealed class Patch
         }
 
         cells.Sort();
-        var (ordered, patches, first) = (new int[triangles * 3], new List<Patch>(), 0);
+        var (order, patches, first) = (new int[triangles], new List<Patch>(), 0);
         for (var i = 0; i < cells.Length; i++)
         {
-            indices.AsSpan(cells[i].Triangle * 3, 3).CopyTo(ordered.AsSpan(i * 3));
+            order[i] = cells[i].Triangle;
+            indices.AsSpan(cells[i].Triangle * 3, 3).CopyTo(ordered[(i * 3)..]);
             if (i + 1 < cells.Length && (cells[i + 1].Row, cells[i + 1].Column) == (cells[i].Row, cells[i].Column))
                 continue;
 
-            patches.Add(new(positions, ordered, first * 3, (i + 1 - first) * 3));
+            patches.Add(new(positions, indices, order, first * 3, (i + 1 - first) * 3));
             first = i + 1;
         }
 
         ArrayPool<(int, int, int)>.Shared.Return(borrowed);
-        return ([.. patches], ordered);
+        return [.. patches];
     }
 
     // Only what casts a shadow needs this, and then every frame, so it is worked out once, when it is first wanted.
@@ -85,7 +92,7 @@ internal sealed class Patch
         s_places.Clear();
         for (var i = 0; i < faces.Length; i++)
         {
-            var corner = _positions[_indices[FirstIndex + i]];
+            var corner = _positions[IndexAt(i)];
             ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(s_places, corner, out var known);
             faces[i] = place = known ? place : s_places.Count - 1;
         }
@@ -96,5 +103,11 @@ internal sealed class Patch
 
         (_corners, _faces) = (corners, faces);
         return (corners, faces);
+    }
+
+    private int IndexAt(int i)
+    {
+        var at = FirstIndex + i;
+        return _triangles is null ? _indices[at] : _indices[_triangles[at / 3] * 3 + at % 3];
     }
 }

@@ -37,7 +37,7 @@ public sealed class PlayerContacts(Player player, Collider collider) : GameCompo
 
         if (place.Get<Ovipositor>() is { IsLocked: false, Interactable: true } ovipositor && !_inOvipositorArea)
         {
-            _inOvipositorArea = player.CurrentState is IdleState;
+            _inOvipositorArea = machine.TakesWork;
             machine.ToLongActionState(ovipositor.OpenTime, static () => Game.GameScreen.Tabs.SwitchTab<OvipositorScreen>());
         }
 

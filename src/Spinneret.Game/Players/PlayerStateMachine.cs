@@ -2,7 +2,7 @@ using Spinneret.Game.Players.States;
 
 namespace Spinneret.Game.Players;
 
-/// <summary>What the spider is doing. Work can only begin from idling; scenes cut in on anything but each other.</summary>
+/// <summary>What the spider is doing. Work begins only from idling, or from waiting by a cocoon; scenes cut in on anything but each other.</summary>
 public sealed class PlayerStateMachine : StateMachine
 {
     private readonly AttackState[] _attackStates;
@@ -30,6 +30,9 @@ public sealed class PlayerStateMachine : StateMachine
     }
 
     public void InitAttackState(int currentBranchId) => Add(_attackStates[currentBranchId]);
+
+    /// <summary>Whether a plate's work may begin now.</summary>
+    public bool TakesWork => State is IdleState or CocoonCreationState { IsWaitingForRoom: true };
 
     public void ToPlantingState(HavenWrapper haven) => RequestWork<PlantingState>(haven);
 
@@ -70,7 +73,7 @@ public sealed class PlayerStateMachine : StateMachine
     // Asked at every physics step in a zone, so the list is only made for a request that is taken.
     private void RequestWork<TState>(params ReadOnlySpan<object> args) where TState : IState
     {
-        if (State is IdleState)
+        if (TakesWork)
             Request<TState>([.. args]);
     }
 }

@@ -16,12 +16,8 @@ internal sealed class Solver(PhysicsWorld physics) : IDisposable
     public Roster<Joint> Joints { get; } = new();
 
     /// <summary>Made on first use: it takes native memory, which a stage without solids need not pay for.</summary>
-    public World World => _world ??= new()
-    {
-        SolveMode = SolveMode.Deterministic,
-        BroadPhaseFilter = new ContactFilter(physics),
-        NarrowPhaseFilter = new ContactFilter(physics),
-    };
+    public World World => _world ??= Create();
+
 
     /// <summary>Takes in a solid that is new or has moved.</summary>
     public void Place(Collider solid)
@@ -105,6 +101,17 @@ internal sealed class Solver(PhysicsWorld physics) : IDisposable
     {
         _world?.Dispose();
         _world = null;
+    }
+
+    private World Create()
+    {
+        SolverWarmUp.Await();
+        return new()
+        {
+            SolveMode = SolveMode.Deterministic,
+            BroadPhaseFilter = new ContactFilter(physics),
+            NarrowPhaseFilter = new ContactFilter(physics),
+        };
     }
 
     private static Collider SolidOf(RigidBody body, ArbiterKey key)

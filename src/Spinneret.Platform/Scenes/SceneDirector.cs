@@ -49,10 +49,20 @@ public sealed class SceneDirector
         while (_requests.TryDequeue(out var request))
             request();
 
-        if (_loading is [var load, ..] && !load.Step() && load.AllowActivation)
+        if (_loading is not [var load, ..] || load.Step())
+            return;
+
+        if (load.AllowActivation)
         {
             _loading.RemoveAt(0);
             Activate(load);
+        }
+        else if (!load.HasGivenBack)
+        {
+            // What building took to work with is garbage now, and the heap would keep all the room it grew to. Given back
+            // while the scene waits to be let in, it costs a frame that has nothing else to do.
+            load.HasGivenBack = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>Set once the memory that building took has been given back.</summary>
+    internal bool HasGivenBack { get; set; }
+
     internal Scene Scene { get; }
 
     /// <summary>Builds a little more; false once nothing is left.</summary>

@@ -9,6 +9,7 @@ public sealed class Stage : IDisposable
     public Stage(Host host, IReadOnlyList<SceneDefinition> scenes)
     {
         Current = this;
+        SolverWarmUp.Begin();
         Host = host;
         Log.Sink = host.Log;
         GameTime.Reset();

@@ -7,11 +7,12 @@ public sealed class PatchTests
     [Theory]
     [InlineData(4, 1)]
     [InlineData(20, 36)]
-    public void Every_triangle_is_drawn_once_and_lies_within_its_patch(int side, int patches)
+    public void Every_triangle_is_drawn_once_and_lies_within_its_patch_and_its_shadow(int side, int patches)
     {
         var mesh = Ground(side);
 
-        var (split, indices) = Patch.Split(mesh);
+        var indices = new int[mesh.Indices.Length];
+        var split = Patch.Split(mesh, indices);
 
         Assert.Equal(patches, split.Length);
         Assert.Equal(Triangles(mesh, mesh.Indices).Order(), Triangles(mesh, indices).Order());
@@ -20,8 +21,12 @@ public sealed class PatchTests
         {
             Assert.Equal(next, patch.FirstIndex);
             next += patch.IndexCount;
-            foreach (var index in indices.AsSpan(patch.FirstIndex, patch.IndexCount))
+            var drawn = indices.AsSpan(patch.FirstIndex, patch.IndexCount).ToArray();
+            foreach (var index in drawn)
                 Assert.Equal(mesh.Positions[index], Vector3.Clamp(mesh.Positions[index], patch.Bounds.Min, patch.Bounds.Max));
+
+            var corners = patch.Corners.ToArray();
+            Assert.Equal(drawn.Select(index => mesh.Positions[index]), patch.Faces.ToArray().Select(face => corners[face]));
         }
 
         Assert.Equal(indices.Length, next);
@@ -31,7 +36,7 @@ public sealed class PatchTests
     public void A_shadow_takes_each_position_once_whatever_its_normals()
     {
         var mesh = Ground(4);
-        var patch = Patch.Split(mesh).Patches.Single();
+        var patch = Patch.Split(mesh, new int[mesh.Indices.Length]).Single();
 
         var (corners, faces) = (patch.Corners.ToArray(), patch.Faces.ToArray());
 

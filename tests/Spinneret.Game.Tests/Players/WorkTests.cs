@@ -44,6 +44,22 @@ public sealed class WorkTests
         Assert.Equal((10, isStackFull ? cocoons : 1), (game.Manager.Meat, player.Stack.Count));
     }
 
+    // The same wait beside a finished cocoon must not keep the spider from the other work a plate asks of it.
+    [Fact]
+    public void A_spider_with_a_full_stack_beside_a_wrapped_body_still_plants_on_the_plate_it_stands_on()
+    {
+        using var game = TestGame.At(12, level: 2);
+        var (player, haven) = (game.Player, game.Manager.NestMediator.EggsController[0]);
+        for (var i = 0; i < player.Stack.Capacity; i++)
+            player.Stack.Add(player.Node);
+
+        game.Session.PutHuman(HumanType.Peasant, haven.Position + new Vector3(0, 0, 2.2f)).Kill();
+        game.Session.PutPlayer(haven.Position);
+
+        var popup = game.Manager.DialogsManager.GetDialog<ChooseSpiderDialog>()!;
+        game.RunUntil(() => popup.Active, 8);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

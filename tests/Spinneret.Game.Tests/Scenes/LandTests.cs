@@ -36,6 +36,25 @@ public sealed class LandTests
         }
     }
 
+    [Fact]
+    public void Once_the_land_stands_it_holds_little_more_than_its_meshes()
+    {
+        using var stage = new TestStage();
+
+        // A scenery of its own, so that no land made earlier in this process is counted in or out.
+        var map = SpinneretGame.Load(SpinneretGame.ShippedContent).Tuning.Map with { Seed = 20261229 };
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        for (var steps = Land.Build(stage.Root, map); steps.MoveNext();)
+            stage.RunFrames(1);
+
+        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        var meshes = stage.Root.GetAllBelow<Visual>().Select(visual => visual.Mesh).OfType<Mesh>().Distinct()
+            .Sum(mesh => (long)mesh.Positions.Length * (3 + 3 + 4 + 2) * sizeof(float) + mesh.Indices.Length * sizeof(int));
+
+        // The terrain, the chunks and their builders are more than the meshes again, and are not wanted once it stands.
+        Assert.InRange(held, meshes, meshes * 3 / 2);
+    }
+
     private static bool CanWalkTo(MapPoint place)
     {
         List<Vector3> path = [];

@@ -81,6 +81,29 @@ public sealed class RoutineTests : IDisposable
         Assert.False(default(Routine).IsRunning);
     }
 
+    [Fact]
+    public void A_routine_costs_no_more_than_its_iterator_once_one_has_stopped()
+    {
+        // The stage's lists grow to their size in the first few.
+        IEnumerator<Wait>[] iterators = [.. Enumerable.Range(0, 100).Select(_ => Count(1, Wait.Frame))];
+        _steps.Capacity = iterators.Length;
+        for (var i = 0; i < 50; i++)
+            RunOne(i);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 50; i < iterators.Length; i++)
+            RunOne(i);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(100, _steps.Count);
+
+        void RunOne(int i)
+        {
+            _owner.Run(iterators[i]);
+            _stage.RunFrames(2);
+        }
+    }
+
     private IEnumerator<Wait> Count(int steps, Wait wait, Action<int>? onStep = null)
     {
         for (var step = 0; step < steps; step++)

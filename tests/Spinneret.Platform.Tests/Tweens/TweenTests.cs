@@ -163,6 +163,28 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["first end", "second done"], _heard);
     }
 
+    [Fact]
+    public void Playing_a_replay_over_and_over_allocates_nothing_once_it_has_played()
+    {
+        var jumps = _node.Jumps();
+        var landed = Hear("landed");
+        _heard.Capacity = 51;
+        Jump();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+            Jump();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(51, _heard.Count);
+
+        void Jump()
+        {
+            jumps.Play((new(1, 0, 0), 1), 0.05f).Then(landed);
+            _stage.RunFrames(4);
+        }
+    }
+
     private Action Hear(string what) => () => _heard.Add(what);
 
     private void AssertXAfter(float seconds, float x)

@@ -21,7 +21,10 @@ public static class PlayVerb
             Description = "Quit and start again after this many seconds, from block 1 on.",
         };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-        var trace = new Option<bool>("--trace") { Description = "Print a line for each quest, for balancing." };
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Print a line for each quest, for balancing, and for each offer the newcomer saw run out.",
+        };
         var newcomer = new Option<bool>("--newcomer")
         {
             Description = "Play as a newcomer: only what the screen shows, at a person's pace.",

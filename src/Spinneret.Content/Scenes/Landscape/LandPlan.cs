@@ -46,6 +46,7 @@ internal sealed class LandPlan
             planter.LineOutline,
             .. chunks.Rows.SelectMany(row => row).Chunk(ChunksPerStep).Select(batch => (Action)(() => Finish(batch))),
         ];
+        StepCount = _steps.Count;
     }
 
     /// <summary>Ground and litter, which cast no shadow.</summary>
@@ -57,7 +58,7 @@ internal sealed class LandPlan
 
     public IReadOnlyList<Round> Rounds { get; }
 
-    public int StepCount => _steps.Count;
+    public int StepCount { get; }
 
     public static LandPlan For(MapTuning map)
     {
@@ -69,5 +70,9 @@ internal sealed class LandPlan
     {
         while (_stepsDone <= step)
             _steps[_stepsDone++]();
+
+        // The steps hold the terrain, the chunks and their builders, which weigh more than the meshes they made.
+        if (_stepsDone == StepCount)
+            _steps.Clear();
     }
 }

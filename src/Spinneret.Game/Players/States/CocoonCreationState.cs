@@ -1,6 +1,6 @@
 namespace Spinneret.Game.Players.States;
 
-/// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider, unless there is a plate to pay.</summary>
+/// <summary>Wraps a body. With a full stack the finished cocoon waits, and so does the spider, unless a plate asks for work.</summary>
 public sealed class CocoonCreationState(Player player) : PlayerState<Human>(player)
 {
     private bool _vibrated;
@@ -8,6 +8,12 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
     private float CreationTime =>
         Model.GetParameterValue(PlayerUpgrade.Parameter.Cocooning_time) / 10f
         * (Game.QuestManager.IDPair <= QuestGates.FirstCocoon ? 0.5f : 1);
+
+    /// <summary>
+    /// The cocoon is made and has no room to go. That wait never ends by itself, so the spider takes the work of a plate
+    /// it stands on as if it were idle, and comes back for the cocoon afterwards.
+    /// </summary>
+    public bool IsWaitingForRoom => Argument.Corpse is { IsLying: true, IsCocoonFilled: true } && Player.Stack.IsFull;
 
     public override IEnumerator<Wait> Execute()
     {
@@ -25,11 +31,6 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
 
             if (body.IsCocoonFilled)
                 Player.Animator.SetFlag(AnimatorParameters.Weaving, false);
-
-            // A wait for room never ends by itself; on a plate that the spider can now pay for, it would hold the
-            // purchase off for as long as the player stands there. Idling, the spider pays and leaves the body be.
-            if (body.IsCocoonFilled && Player.Stack.IsFull && Player.IsOnPurchasingArea)
-                Request<IdleState>();
 
             yield return Wait.Frame;
         }

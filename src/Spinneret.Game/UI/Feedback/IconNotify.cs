@@ -15,13 +15,13 @@ public sealed class IconNotify(Box background) : Control
 
     public bool IsVisible { get; private set; }
 
-    /// <summary>Call every frame: shows the marker while its owner lives and is off screen.</summary>
+    /// <summary>Call every frame: shows the marker while its owner lives and is out of view, also under the bars.</summary>
     /// <param name="alive">Also false while some other part of the owner is in view.</param>
     public void Track(Vector3 world, bool alive)
     {
         var ui = UIManager.Instance;
         var position = ui.WorldToCanvasPosition(world);
-        if (!alive || !ui.IsPointOffScreen(position))
+        if (!alive || ui.IsInView(position))
         {
             if (IsVisible)
                 HideIcon();

@@ -38,6 +38,13 @@ public sealed class UIManager : SingleInstance<UIManager>
     public bool IsPointOffScreen(Vector2 position) =>
         MathF.Abs(position.X) > Canvas.Width / 2 || MathF.Abs(position.Y) > Canvas.Height / 2;
 
+    /// <summary>Whether a canvas position shows between the bars at the top and the bottom, where the world is seen.</summary>
+    public bool IsInView(Vector2 position)
+    {
+        var (from, half) = (Vector2.Abs(position - NotifiesContainer.Position.AsVector2()), NotifiesContainer.Size / 2);
+        return from.X <= half.X && from.Y <= half.Y;
+    }
+
     /// <summary>The label stays over its owner, also while it fades, wherever the camera goes.</summary>
     public void ShowFullText(Node owner)
     {

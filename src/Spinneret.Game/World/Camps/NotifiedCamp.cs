@@ -21,5 +21,5 @@ public class NotifiedCamp : Camp
         return false;
     }
 
-    private static bool IsInView(UIManager ui, Vector3 world) => !ui.IsPointOffScreen(ui.WorldToCanvasPosition(world));
+    private static bool IsInView(UIManager ui, Vector3 world) => ui.IsInView(ui.WorldToCanvasPosition(world));
 }

@@ -9,24 +9,24 @@ public sealed class Blot(Material material, IReadOnlyList<Sprite> sprites) : Poo
 
     private readonly Color _initColor = material.BaseColor;
     private Replay<Vector3>? _spreads;
+    private float _lain;
 
     public void Show(Vector3 position)
     {
         (material.Texture, material.BaseColor) = (Rng.Pick(sprites), _initColor);
         (Node.Position, Node.Angles) = (position, new(90, Rng.Range(0f, 180f), 0));
         Node.PopIn(_spreads ??= Node.Scalings(), SpreadSeconds);
-        Run(Fade());
+        _lain = 0;
     }
 
-    private IEnumerator<Wait> Fade()
+    // Every poisoned shot leaves one, so each fades in its own frames rather than in a routine of its own.
+    protected override void OnFrame()
     {
-        yield return Wait.Seconds(LyingSeconds);
-        while (material.BaseColor.A > 0)
-        {
-            material.BaseColor = material.BaseColor with { A = MathF.Max(material.BaseColor.A - GameTime.Delta, 0) };
-            yield return Wait.Frame;
-        }
+        if ((_lain += GameTime.Delta) < LyingSeconds)
+            return;
 
-        Release();
+        material.BaseColor = material.BaseColor with { A = MathF.Max(material.BaseColor.A - GameTime.Delta, 0) };
+        if (material.BaseColor.A <= 0)
+            Release();
     }
 }

@@ -11,14 +11,14 @@ public sealed class CampMarkerTests
         game.Session.FrameEnded += game.Player.Health.ResetHealth;
         var camp = Manager.ZonesManager.Camps.OfType<NotifiedCamp>().First();
 
-        // Back from the camp along the camera's view, until its middle has just left the screen's top edge.
-        var ahead = Manager.UIManager.MainCamera.Node.Forward.ResetY().Normalized();
+        // Off to the side of the camp, until its middle has just left the screen's right edge.
+        var ahead = Manager.UIManager.MainCamera.Node.Right.ResetY().Normalized();
         var distance = 10f;
         do
             StandAt(game, camp.Position - ahead * ++distance);
         while (!Manager.UIManager.IsPointOffScreen(Manager.UIManager.WorldToCanvasPosition(camp.Position)));
 
-        Assert.Contains(camp.Structures, structure => !Manager.UIManager.IsPointOffScreen(
+        Assert.Contains(camp.Structures, structure => Manager.UIManager.IsInView(
             Manager.UIManager.WorldToCanvasPosition(structure.Position)));
         Assert.False(camp.Icon.IsVisible);
 

@@ -124,8 +124,8 @@ public sealed class PlayerChapter() : Chapter("player")
     private static void Slide(Tour tour)
     {
         Start(tour);
-        tour.Session.PutPlayer(new MapPoint(75, 12.4f).Position, settleSeconds: 1);
-        var along = new MapPoint(105, 13.5f).Position - Player.Position;
+        tour.Session.PutPlayer(new MapPoint(58, 12.4f).Position, settleSeconds: 1);
+        var along = new MapPoint(88, 13.5f).Position - Player.Position;
         var onScreen = along.Rotated(Quaternion.Conjugate(MovementState.CameraRotationFix)).XZ().Normalized() * 150;
         tour.Session.Drag(new(0, -300), new Vector2(0, -300) + onScreen, seconds: 0.4f, release: false);
         Shoot(tour, "sliding-along-wall", after: 0.5f);

@@ -31,7 +31,7 @@ public sealed class QuestsChapter() : Chapter("quests")
         StartAt(13, level: 2);
         Shoot("flight-to-camp", after: 2);
         StartAt(15, level: 2);
-        session.PutPlayer(new MapPoint(75, 20).Position, settleSeconds: 1);
+        session.PutPlayer(new MapPoint(64, 18.5f).Position, settleSeconds: 1);
         Shoot("arrow-through-gate", after: 0.5f);
         StartAt(17, level: 3);
         Shoot("flight-to-generator", after: 3.2f);

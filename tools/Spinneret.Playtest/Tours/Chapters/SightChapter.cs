@@ -30,6 +30,45 @@ public sealed class SightChapter() : Chapter("sight")
         Ovipositor(tour);
         AtTheHole(tour);
         FullInFlight(tour);
+        Markers(tour);
+    }
+
+    // A camp whose huts come into view at the side has no marker; two far off in one direction have theirs side by side.
+    private static void Markers(Tour tour)
+    {
+        var session = tour.Session;
+        var save = StagedSave.At(session.Game.Tuning, quest: 24, level: 4);
+        save.Zones = [new() { Type = ZoneType.Default, Sml = 2 }];
+        session.StartFrom(save);
+        var ui = Manager.UIManager;
+        var camps = Manager.ZonesManager.Camps.OfType<NotifiedCamp>().ToList();
+        var near = camps[0];
+        var (aside, distance) = (Vector3.Normalize(ui.MainCamera.Node.Right with { Y = 0 }), 10f);
+        do
+            session.PutPlayer(near.Position - aside * ++distance, settleSeconds: 1);
+        while (!ui.IsPointOffScreen(ui.WorldToCanvasPosition(near.Position)) && distance < 40);
+        tour.Photograph("camp-at-the-edge");
+
+        // Somewhere open from which two camps lie the same way, so that their markers would meet. The camera keeps
+        // its offset from the spider, so the view from a place is the view from here moved by the difference.
+        var (here, size) = (Manager.Player.Position, ui.NotifiesContainer.Size);
+        for (var x = -45; x <= 45; x += 3)
+        {
+            for (var z = -45; z <= 45; z += 3)
+            {
+                var place = new Vector3(x, 0, z);
+                var seen = camps.Select(camp => ui.WorldToCanvasPosition(camp.Position - place + here)).ToList();
+                var edge = seen.Where(point => !ui.IsInView(point)).Select(point => Vector2.Clamp(point, -0.44f * size, 0.44f * size)).ToList();
+                if (edge.Count < 2 || Vector2.Distance(edge[0], edge[1]) > 60 || !IsOpenGround(place))
+                    continue;
+
+                session.PutPlayer(place, settleSeconds: 2);
+                tour.Photograph("markers-side-by-side");
+                return;
+            }
+        }
+
+        throw new PlaytestException("No place was found from which two camps lie the same way.");
     }
 
     // Behind the hole as the camera sees it, where its offer would stand over the spider.
@@ -69,6 +108,14 @@ public sealed class SightChapter() : Chapter("sight")
         tour.Photograph("ovipositor-rising");
         session.RunSeconds(2.5f);
         tour.Photograph("ovipositor-risen");
+    }
+
+    // Where the spider can walk to from the nest, and not among rocks that would hide it.
+    private static bool IsOpenGround(Vector3 place)
+    {
+        var corners = new List<Vector3>();
+        return Stage.Current.Navigation.FindPath(Vector3.Zero, place, NavigationWorld.AllAreas, corners)
+            && Vector3.Distance(corners[^1], place) < 0.5f;
     }
 
     // How far the cover reaches from its middle, away from the camera.
