@@ -40,6 +40,32 @@ public sealed class EyesTests
         Assert.DoesNotContain(near, eyes.Humans);
     }
 
+    [Fact]
+    public void The_army_counter_reads_as_places_taken_of_all_and_hatchlings_beyond_the_cocoons_in_the_web_are_kept_in_mind()
+    {
+        using var game = TestGame.At(14, level: 2);
+        var web = game.Manager.NestMediator.Barn;
+        game.Session.PutPlayer(web.Node.Position + new Vector3(0, 0, -4));
+        for (var i = 0; i < 3; i++)
+            game.Manager.UnitsManager.GetChild(SpiderType.Warrior)!.Node.Position = web.Node.Position + new Vector3(i - 1, 0, -2);
+
+        web.Points[0].AddCocoon(Vector3.Zero);
+        game.RunSeconds(1);
+        var (eyes, landmarks) = (new Eyes(game.Session), new Landmarks());
+        landmarks.Look(eyes, []);
+
+        var army = game.Manager.ArmyController;
+        Assert.Equal((army.BookedCapacity, army.MaxArmySize), eyes.Army);
+        Assert.Equal(3, eyes.Hatchlings.Count());
+        Assert.Equal(1, eyes.CocoonsInWeb);
+        Assert.Equal(2, landmarks.Hungry);
+
+        game.Session.PutPlayer(new(30, 0, 30));
+        landmarks.Look(eyes, []);
+        Assert.Empty(eyes.Hatchlings);
+        Assert.Equal(2, landmarks.Hungry);
+    }
+
     [Theory]
     [InlineData("40", 40)]
     [InlineData("1.2K", 1200)]

@@ -110,6 +110,9 @@ public sealed class Playthrough(Session session)
         + $" hp {Game.Player.Health.MaxHealth} bite {Game.PlayerModel.GetParameterValue(PlayerUpgrade.Parameter.Damage)}"
         + $" meat {Game.Meat}/{Game.Statistics.MeatCount} mutagen {Game.Mutagen}/{Game.Statistics.MutagenCount}"
         + $" army {Game.UnitsManager.SpidersCount} ({Game.ArmyController.CounterValue}) lost {Game.Statistics.SpidersDeaths}"
+        + $" hatchlings {Game.UnitsManager.SpidersController.Units.Count(unit => unit is Child)}"
+        + $" eggs {Game.UnitsManager.EggsController.UnitsCount}"
+        + $" web {Game.NestMediator.Barn.Points.Count(point => point.WithCocoon)}"
         + $" camps {Game.Statistics.CampCount} enemies {Game.UnitsManager.HumansCount} deaths {_deaths}; mostly "
         + string.Join(", ", _secondsSpent.OrderByDescending(entry => entry.Value).Take(4)
             .Select(entry => $"{entry.Key} {entry.Value:0}"));

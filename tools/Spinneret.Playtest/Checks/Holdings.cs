@@ -9,6 +9,8 @@ public sealed record Holdings(
     // The nest is restored a frame after the quest line, and its eggs a frame after that.
     private const int SettlingFrames = 4;
 
+    private const string NotAllKept = "not all kept yet";
+
     public static Holdings Take()
     {
         var game = GameManager.Instance;
@@ -24,7 +26,7 @@ public sealed record Holdings(
             game.PlayerModel.Experience,
             game.QuestManager.IDPair >= QuestGates.Mutagen
                 ? $"{game.Meat} {game.Mutagen} {game.BeastCoins} {game.SkipitsRVTickets} {game.HealPotions}"
-                : "not all kept yet",
+                : NotAllKept,
             $"on {game.Mutations.CurrentBranch.Id}: {string.Join(' ', game.Mutations.Branches.Select(data => data.Branch.Experience))}",
             string.Join(' ', game.PlayerUpgrades.CastParameterUpgrades().Select(upgrade => upgrade.ParameterLevel)
                 .Concat(game.ArmyController.SpiderModels.Select(model => model.Level))),
@@ -41,7 +43,13 @@ public sealed record Holdings(
         for (var frame = 0; frame < SettlingFrames; frame++)
             session.RunFrame();
 
-        if (Take() is var after && after != auditor.AtQuit)
+        // A quest that was done by the quit, such as a level reached behind the level-up screen, is passed at the start,
+        // and may pass the gate from which the whole wallet is kept.
+        var after = Take();
+        if (auditor.AtQuit?.Wallet == NotAllKept)
+            after = after with { Wallet = NotAllKept };
+
+        if (after != auditor.AtQuit)
             throw new PlaytestException($"A restart changed\n{auditor.AtQuit} into\n{after}.");
     }
 

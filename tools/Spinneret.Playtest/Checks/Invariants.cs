@@ -103,8 +103,11 @@ public sealed class Invariants : IDisposable
             if (component is ProviderItem { IsCanBePickedUp: true } or Walker && (position.Length() > MapRadius || position.Y < LowestPoint))
                 Require(false, $"{node} is off the map, at {position}");
 
-            if (component is Walker { IsDead: true, Agent.Enabled: true } && _runningDead.Name("", node, GameTime.Now) > PanicSeconds)
-                Require(false, $"{node} walks on after its death");
+            if (component is Walker { IsDead: true, Agent.Enabled: true } dead && _runningDead.Name("", node, GameTime.Now) > PanicSeconds)
+            {
+                var state = (dead as Creature)?.Machine.State.GetType().Name ?? "no machine";
+                Require(false, $"{node} walks on after its death, in {state}, at {position} toward {dead.Agent.Destination}");
+            }
         }
     }
 }

@@ -30,6 +30,12 @@ public sealed class Eyes(Session session)
 
     public int Mutagen => Counted(Game.Counters[CounterType.Mutagen]);
 
+    /// <summary>The army counter at the top, "7/18": places taken or on their way, and all there are.</summary>
+    public (int Taken, int Most)? Army => Game.Counters[CounterType.ArmySize] is { IsVisible: true, Text.Text: var text }
+        && text.Split('/') is [var taken, var most] && Number(taken) is { } booked && Number(most) is { } places
+            ? (booked, places)
+            : null;
+
     /// <summary>Cocoons on the spider's back.</summary>
     public int Carried => Game.Player.Stack.Count;
 
@@ -89,6 +95,14 @@ public sealed class Eyes(Session session)
         .Select(haven => haven.Node);
 
     public Node? Web => Seen(Game.NestMediator.Barn.Node);
+
+    /// <summary>The little ones that wait in the nest for a cocoon to eat.</summary>
+    public IEnumerable<Child> Hatchlings => Game.UnitsManager.SpidersController.Units.OfType<Child>()
+        .Where(child => !child.IsDead && child.Node.IsLive && Sees(child.Position));
+
+    /// <summary>Cocoons hanging in the web, counted while the web is in view.</summary>
+    public int? CocoonsInWeb => Web is null ? null
+        : Game.NestMediator.Barn.Points.Count(point => point.WithCocoon && Sees(point.CocoonTransform.Position));
 
     public Node? Hole => Game.NestMediator.IsHoleVisible ? Seen(Game.NestMediator.Hole.Node) : null;
 

@@ -14,6 +14,10 @@ public sealed class Landmarks
     private const float WellOutside = 16;
     private const float WallRadius = 14;
     private const float SameGate = 4;
+    private const float InTheGap = 1.5f;
+
+    /// <summary>How far round the wall one step outside it goes, in radians.</summary>
+    private const float StepRound = MathF.PI / 4;
 
     private readonly List<Vector3> _gates = [];
     private readonly Dictionary<Type, double> _visits = [];
@@ -29,6 +33,9 @@ public sealed class Landmarks
 
     public Vector3? Spring { get; private set; }
 
+    /// <summary>Hatchlings last seen in the nest beyond the cocoons in its web: they grow up only on a cocoon.</summary>
+    public int Hungry { get; private set; }
+
     /// <summary>Takes in what is in view now.</summary>
     public void Look(Eyes eyes, IEnumerable<Camp> camps)
     {
@@ -37,6 +44,9 @@ public sealed class Landmarks
         Web = eyes.Web?.Position.ResetY() ?? Web;
         Hole = eyes.Hole?.Position.ResetY() ?? Hole;
         Spring = eyes.Spring?.Position.ResetY() ?? Spring;
+        if (eyes.CocoonsInWeb is { } cocoons)
+            Hungry = Math.Max(0, eyes.Hatchlings.Count() - cocoons);
+
         var inView = eyes.Prices.ToDictionary(each => each.Area, each => each.Price);
         foreach (var (area, seen) in _prices)
         {
@@ -52,10 +62,15 @@ public sealed class Landmarks
             if (!eyes.Sees(camp.Position))
                 continue;
 
-            if (camp is { IsLive: true, IsDead: false })
-                _camps[camp.Node] = (camp.Position.ResetY(), camp.Type, camp.Variant);
-            else
+            if (camp is not { IsLive: true, IsDead: false })
+            {
                 _camps.Remove(camp.Node);
+                continue;
+            }
+
+            // What was remembered on this spot from before a restart is this camp.
+            NoCampAt(camp.Position.ResetY());
+            _camps[camp.Node] = (camp.Position.ResetY(), camp.Type, camp.Variant);
         }
     }
 
@@ -68,19 +83,42 @@ public sealed class Landmarks
 
     /// <summary>
     /// Where to walk first on the way to a place: a gap in the nest's wall that it has been through before, when the
-    /// wall lies between.
+    /// wall lies between, then a step through it; outside, round the wall rather than into it.
     /// </summary>
     public Vector3 WayTo(Vector3 place, Vector3 from)
     {
-        if (Nest is not { } nest || _gates.Count == 0)
+        if (Nest is not { } nest)
             return place;
 
         var (isInside, isGoalInside) = (Vector3.Distance(from, nest) < WallRadius, Vector3.Distance(place, nest) < WallRadius);
         if (isInside == isGoalInside)
+            return isInside || !IsAcrossTheNest(from, place, nest) ? place : RoundTheWall(from, place, nest);
+
+        if (_gates.Count == 0)
             return place;
 
         var gate = _gates.MinBy(gate => Vector3.Distance(from, gate) + Vector3.Distance(gate, place));
-        return Vector3.Distance(gate, from) < 1.5f ? place : gate;
+        if (Vector3.Distance(gate, from) >= InTheGap)
+            return gate;
+
+        var outward = (gate - nest).ResetY().Normalized();
+        return nest + outward * (isInside ? WellOutside + 1 : WellInside - 1);
+    }
+
+    private static bool IsAcrossTheNest(Vector3 from, Vector3 place, Vector3 nest)
+    {
+        var line = (place - from).ResetY();
+        var along = line.LengthSquared() == 0 ? 0 : Math.Clamp(Vector3.Dot(nest - from, line) / line.LengthSquared(), 0, 1);
+        return Vector3.Distance(from + line * along, nest) < WallRadius + 1;
+    }
+
+    // A step along a ring just outside the wall, the shorter way round toward the place.
+    private static Vector3 RoundTheWall(Vector3 from, Vector3 place, Vector3 nest)
+    {
+        var (at, goal) = (MathF.Atan2(from.Z - nest.Z, from.X - nest.X), MathF.Atan2(place.Z - nest.Z, place.X - nest.X));
+        var turn = MathF.IEEERemainder(goal - at, MathF.Tau);
+        var angle = at + Math.Clamp(turn, -StepRound, StepRound);
+        return nest + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (WellOutside + 2);
     }
 
     /// <summary>Told of every step, so that no way through the wall is missed.</summary>
@@ -109,10 +147,15 @@ public sealed class Landmarks
 
     public void Visit(TabView page, double now) => _visits[page.GetType()] = now;
 
-    /// <summary>Places are kept over a restart; the things in them are new.</summary>
+    /// <summary>The web would take no more cocoons: the hatchlings have what it can give.</summary>
+    public void Fed() => Hungry = 0;
+
+    /// <summary>
+    /// Places are kept over a restart, and so are the camps, which stand where they stood or in a slot beside; the
+    /// prices on the ground are new.
+    /// </summary>
     public Landmarks Renewed()
     {
-        _camps.Clear();
         _prices.Clear();
         return this;
     }

@@ -27,9 +27,14 @@ public sealed class Newcomer : IPlayer
     private const float FarthestWander = 45;
     private const int MostBuysOnAPage = 2;
 
+    /// <summary>How much of the army counter must stand empty before a person sets about filling it.</summary>
+    private const int FewestEmptyPlaces = 2;
+    private const int ShareOfEmptyPlaces = 5;
+
     /// <summary>Eggs are free, and a person fills the ovipositor's queue while at it.</summary>
     private const int MostEggsQueued = 4;
     private const float GiveUpSeconds = 8;
+    private const float WebReach = 1.5f;
     private const float LongestFight = 20;
 
     private readonly Session _session;
@@ -58,7 +63,8 @@ public sealed class Newcomer : IPlayer
     public string Looking => $"panel \"{_eyes.QuestText}\", arrow {_eyes.Arrow?.ToString() ?? "none"}, "
         + $"humans {_eyes.Humans.Count()}, bodies {_eyes.Bodies.Count()}, camp buildings {_eyes.CampBuildings.Count()}, "
         + $"prices [{string.Join(", ", _eyes.Prices.Select(each => each.Price))}], meat {_eyes.Meat}, "
-        + $"carried {_eyes.Carried}, page {_eyes.OpenPage?.GetType().Name ?? "none"}";
+        + $"carried {_eyes.Carried}, page {_eyes.OpenPage?.GetType().Name ?? "none"}"
+        + $"{(Game.GamePaused ? ", paused" : "")}, dialogs [{string.Join(", ", Game.DialogsManager.OpenDialogs.Select(dialog => dialog.GetType().Name))}]";
 
     private Landmarks Landmarks { get; }
 
@@ -157,9 +163,9 @@ public sealed class Newcomer : IPlayer
             return true;
         }
 
-        if (Now < _nextBadge || Game.GamePaused || aim == Aim.Build
-            || _eyes.BadgedTabs.FirstOrDefault(tab => Now > Landmarks.LastVisit(tab.View) + SecondsBetweenVisits)
-                is not { } badged)
+        if (Now < _nextBadge || Game.GamePaused
+            || (aim == Aim.Build ? null : _eyes.BadgedTabs.Concat(Ovipositor()).FirstOrDefault(tab =>
+                Now > Landmarks.LastVisit(tab.View) + SecondsBetweenVisits)) is not { } badged)
         {
             return false;
         }
@@ -168,6 +174,14 @@ public sealed class Newcomer : IPlayer
         Landmarks.Visit(badged.View, Now);
         return TapAfterReaction(badged.Button.Button);
     }
+
+    /// <summary>The ovipositor's tab, while the army counter shows places to fill: its warrior eggs are free.</summary>
+    private IEnumerable<ButtonTab> Ovipositor() => HasRoomInTheArmy
+        ? Game.GameScreen.ButtonTabs.Where(tab => tab is { View: OvipositorScreen, Button: { IsLive: true, IsActive: true } })
+        : [];
+
+    private bool HasRoomInTheArmy => Landmarks.Hole is not null && _eyes.Army is var (taken, most)
+        && most - taken >= Math.Max(FewestEmptyPlaces, most / ShareOfEmptyPlaces);
 
     private bool TakeOffer()
     {
@@ -222,6 +236,7 @@ public sealed class Newcomer : IPlayer
             ?? FollowArrow(aim)
             ?? Wrap(aim == Aim.Wrap ? Nearby : Nearby / 2)
             ?? Collect()
+            ?? (HasRoomInTheArmy ? LayEgg() : null)
             ?? Quest(aim, kind)
             ?? AskThePanel()
             ?? Wander();
@@ -274,22 +289,37 @@ public sealed class Newcomer : IPlayer
         return Chase("collect", nearest, PickupReach);
     }
 
-    /// <summary>Cocoons go to the web when the quest says so, else to the hole once it is open.</summary>
+    /// <summary>
+    /// Cocoons go to the web when the quest says so or hatchlings were seen waiting for one, else to the hole once it is
+    /// open; the hole first when the quest wants meat.
+    /// </summary>
     private string? Deliver(Aim aim)
     {
+        var toFeed = Landmarks.Hungry > 0 && aim is not (Aim.Web or Aim.Hole or Aim.Meat or Aim.Upgrade or Aim.Build);
         var wanted = aim switch
         {
             Aim.Web => 1,
             Aim.Hole or Aim.Meat or Aim.Upgrade => 1,
             Aim.Build when !IsPriceAffordable() => Math.Max(1, Game.Player.Stack.Capacity / 2),
+
+            // Hatchlings left waiting are the army to come: a cocoon for each, or half a back, is worth the way home.
+            _ when toFeed => Math.Min(Game.Player.Stack.Capacity, Math.Max(Landmarks.Hungry, Game.Player.Stack.Capacity / 2)),
             _ => _eyes.IsBackFull ? _eyes.Carried : int.MaxValue,
         };
         if (_eyes.Carried < wanted)
             return null;
 
-        var toWeb = aim == Aim.Web || Landmarks.Hole is null;
+        var toWeb = aim == Aim.Web || Landmarks.Hole is null || toFeed;
         var place = toWeb ? _eyes.Web?.Position ?? Landmarks.Web : _eyes.Hole?.Position ?? Landmarks.Hole;
-        return place is { } at ? Go(toWeb ? "fill the web" : "feed the hole", at, toWeb ? 1.5f : 0.8f) : GoHome("go home");
+
+        // Standing at the web with the cocoons still on its back, a person sees that it takes no more.
+        if (toFeed && place is { } web && Vector3.Distance(web.ResetY(), _eyes.Me) < WebReach)
+        {
+            Landmarks.Fed();
+            return null;
+        }
+
+        return place is { } at ? Go(toWeb ? "fill the web" : "feed the hole", at, toWeb ? WebReach : 0.8f) : GoHome("go home");
     }
 
     private string? FollowArrow(Aim aim)

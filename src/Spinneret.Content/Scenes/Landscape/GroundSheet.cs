@@ -65,6 +65,27 @@ internal sealed class GroundSheet
         Polygon(level, colorAt, corners);
     }
 
-    public Mesh Build() =>
-        new([.. _positions], [.. _positions.Select(_ => Vectors.Up)], [.. _colors], new Vector2[_positions.Count], [.. _indices]);
+    /// <summary>Leaves out what the higher layers hide wholly, and the corners only that held.</summary>
+    public Mesh Build()
+    {
+        var showing = GroundCover.Showing(_positions, _indices);
+        var renumbered = new int[_positions.Count];
+        Array.Fill(renumbered, -1);
+        List<int> used = [];
+        var indices = new int[showing.Count];
+        for (var i = 0; i < showing.Count; i++)
+        {
+            var corner = showing[i];
+            if (renumbered[corner] < 0)
+            {
+                renumbered[corner] = used.Count;
+                used.Add(corner);
+            }
+
+            indices[i] = renumbered[corner];
+        }
+
+        return new([.. used.Select(i => _positions[i])], [.. used.Select(_ => Vectors.Up)], [.. used.Select(i => _colors[i])],
+            new Vector2[used.Count], indices);
+    }
 }

@@ -49,6 +49,7 @@ internal sealed class WaterPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
 
         // A sounding keeps its depth in y, so that cutting an edge finds the place and the depth at once.
         var soundings = new Vector3[CellsPerSide + 1, CellsPerSide + 1];
+        var bands = new int[CellsPerSide, CellsPerSide];
         for (var x = 0; x <= CellsPerSide; x++)
         {
             for (var z = 0; z <= CellsPerSide; z++)
@@ -56,12 +57,59 @@ internal sealed class WaterPainter(Terrain terrain, ChunkGrid chunks, Dice dice)
                 var point = chunk.Corner + new Vector3(x, 0, z) * CellSize;
                 soundings[x, z] = point with { Y = terrain.WaterDepth(point) };
                 if (x > 0 && z > 0)
-                    PaintCell(chunk, [soundings[x - 1, z - 1], soundings[x - 1, z], soundings[x, z], soundings[x, z - 1]]);
+                {
+                    List<Vector3> cell = [soundings[x - 1, z - 1], soundings[x - 1, z], soundings[x, z], soundings[x, z - 1]];
+                    bands[x - 1, z - 1] = WholeBand(cell);
+                    if (bands[x - 1, z - 1] < 0)
+                        PaintCell(chunk, cell);
+                }
             }
         }
 
+        PaintWholeCells(chunk, bands);
         foreach (var point in chunk.Scatter(7, dice))
             Dress(point, terrain.WaterDepth(point));
+    }
+
+    /// <summary>The band that holds all of a cell, or -1 if its edges cross into another.</summary>
+    private static int WholeBand(List<Vector3> cell)
+    {
+        var (shallowest, deepest) = (cell.Min(corner => corner.Y), cell.Max(corner => corner.Y));
+        return Array.FindIndex(s_bands, band => shallowest >= band.From && deepest <= band.To && deepest > band.From && shallowest < band.To);
+    }
+
+    /// <summary>
+    /// Lays the cells that lie wholly in one band as the fewest rectangles: a band has one colour, so a rectangle over
+    /// many cells looks just as the cells would.
+    /// </summary>
+    private static void PaintWholeCells(Chunk chunk, int[,] bands)
+    {
+        var laid = new bool[CellsPerSide, CellsPerSide];
+        bool IsFree(int x, int z, int band) => x < CellsPerSide && z < CellsPerSide && !laid[x, z] && bands[x, z] == band;
+
+        for (var z = 0; z < CellsPerSide; z++)
+        {
+            for (var x = 0; x < CellsPerSide; x++)
+            {
+                var band = bands[x, z];
+                if (band < 0 || laid[x, z])
+                    continue;
+
+                var width = 1;
+                while (IsFree(x + width, z, band))
+                    width++;
+
+                var height = 1;
+                while (Enumerable.Range(x, width).All(column => IsFree(column, z + height, band)))
+                    height++;
+
+                for (var i = 0; i < width * height; i++)
+                    laid[x + i % width, z + i / width] = true;
+
+                chunk.Ground.Rectangle(GroundLevel.Water, _ => s_bands[band].Color, chunk.Corner + new Vector3(x, 0, z) * CellSize,
+                    chunk.Corner + new Vector3(x + width, 0, z + height) * CellSize);
+            }
+        }
     }
 
     private static void PaintCell(Chunk chunk, List<Vector3> cell)
