@@ -20,7 +20,9 @@ internal sealed class Neighbours
     private int _filings;
     private int _asker;
 
-    /// <summary>Files the first places of these, which are already in the crowd's order; the arrays are read until the next filing.</summary>
+    /// <summary>
+    /// Files the first places of these, which are already in the crowd's order. The arrays are read until the next filing.
+    /// </summary>
     public void File(Vector2[] spots, float[] radii, int count)
     {
         if (_seenBy.Length < count)
