@@ -14,10 +14,16 @@ internal sealed class SpriteTextures(DrawingLibrary drawings)
 
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
 
+    /// <summary>
+    /// Plain white, without a file, for the driver to be shown behind the loading bar: its first texture with mipmaps
+    /// cost it 150 ms, in whatever frame first showed a decal.
+    /// </summary>
+    public static Sprite Blank { get; } = new("<blank>");
+
     public Texture2D Of(Sprite sprite)
     {
         if (!_textures.TryGetValue(sprite, out var texture))
-            _textures[sprite] = texture = Load(drawings.Find(sprite) ?? s_blank);
+            _textures[sprite] = texture = Load(sprite == Blank ? s_blank : drawings.Find(sprite) ?? s_blank);
 
         return texture;
     }

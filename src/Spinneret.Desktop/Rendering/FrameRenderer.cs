@@ -19,9 +19,10 @@ internal sealed class FrameRenderer
         _quick = new(() => new(shaders, smooth: false, Counts));
         _smooth = new(() => new(shaders, smooth: true, Counts));
         _shot = new(_meshes, TextureOf);
-        _rehearsal = new(_shot, _quick, _smooth);
+        var studio = new PortraitStudio(new(_meshes, TextureOf), _smooth);
+        _rehearsal = new(_shot, _quick, _smooth, studio);
         _foretaste = new(_meshes, TextureOf);
-        _interface = new(contentFolder, new PortraitStudio(new(_meshes, TextureOf), _smooth).Photograph, Counts);
+        _interface = new(contentFolder, studio.Photograph, Counts);
     }
 
     public DrawCounts Counts { get; } = new();

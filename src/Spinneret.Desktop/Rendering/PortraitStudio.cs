@@ -23,16 +23,22 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
     public unsafe Drawing Photograph(Portrait portrait)
     {
         Compose([.. Showing(portrait.Model())], Rotations.FromAngles(portrait.ViewAngles.X, 180 + portrait.ViewAngles.Y, 0));
-        _film ??= new(Side, Side);
-        painter.Value.Paint(shot, _film.Target, Color.Clear);
-        _pixels ??= new byte[_film.ByteCount];
-        _film.ReadPixels(_pixels);
-        var pixels = _pixels.AsSpan();
+        var pixels = Develop(shot);
         if (portrait.Grey)
             DrainColour(pixels);
 
         fixed (byte* first = pixels)
             return Drawing.FromPixels((nint)first, Side, Side);
+    }
+
+    /// <summary>Paints a shot on the film and reads it back, as for a portrait. The first time cost the driver 60 ms.</summary>
+    public Span<byte> Develop(Shot taken)
+    {
+        _film ??= new(Side, Side);
+        painter.Value.Paint(taken, _film.Target, Color.Clear);
+        _pixels ??= new byte[_film.ByteCount];
+        _film.ReadPixels(_pixels);
+        return _pixels;
     }
 
     private static IEnumerable<Visual> Showing(Node node) => node.Components.OfType<Visual>()

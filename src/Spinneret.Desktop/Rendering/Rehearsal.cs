@@ -1,14 +1,13 @@
+using Spinneret.Desktop.Interface;
+
 namespace Spinneret.Desktop.Rendering;
 
 /// <summary>
 /// While the loading bar is up, draws a few plain pieces with each painter, a step a frame, so that the driver has built its
 /// programs before the world first appears. Left to the world's first frame, that alone took over a second in software.
 /// </summary>
-internal sealed class Rehearsal(Shot shot, Lazy<ShotPainter> quick, Lazy<ShotPainter> smooth)
+internal sealed class Rehearsal(Shot shot, Lazy<ShotPainter> quick, Lazy<ShotPainter> smooth, PortraitStudio studio)
 {
-    // Pixels along a side of the smooth painter's film; only the driver's work counts, not the picture.
-    private const int FilmSide = 16;
-
     private static readonly Mesh s_tent = Tent();
 
     /// <summary>A look of the surfaces at a time: each that is new to the driver costs it a program, and a frame here.</summary>
@@ -20,6 +19,7 @@ internal sealed class Rehearsal(Shot shot, Lazy<ShotPainter> quick, Lazy<ShotPai
         Piece(new() { Blend = Blend.Transparent, Transparency = 0.5f }, castsShadow: false),
         Piece(new() { Blend = Blend.Transparent, Lit = false, Transparency = 0.5f }, castsShadow: false),
         Piece(new() { Blend = Blend.Additive, Lit = false }, castsShadow: false),
+        Piece(new() { Texture = SpriteTextures.Blank }, castsShadow: false),
     ];
 
     private static readonly Eye s_eye = Eye.Parallel(new(0, 5, 0), Rotations.FromAngles(90, 0, 0), 2, 10);
@@ -56,8 +56,8 @@ internal sealed class Rehearsal(Shot shot, Lazy<ShotPainter> quick, Lazy<ShotPai
             return;
         }
 
-        using var film = new SmoothTarget(FilmSide, FilmSide);
-        lazy.Value.Paint(shot, film.Target, Color.Black);
+        // On the portraits' own film, and read back: the first portrait, taken in play, cost its frame 60 ms more than the next.
+        studio.Develop(shot);
     }
 
     private static Visual Piece(Material material, bool castsShadow) =>

@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">The machine cannot show a window.</exception>
     public GameWindow(string contentFolder, (int Width, int Height)? size)
     {
+        CodeWarmer.Start();
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
