@@ -12,6 +12,7 @@ internal sealed class FrameRenderer
     private readonly Shot _shot;
     private readonly Rehearsal _rehearsal;
     private readonly Foretaste _foretaste;
+    private readonly PortraitStudio _studio;
 
     public FrameRenderer(string contentFolder)
     {
@@ -21,7 +22,8 @@ internal sealed class FrameRenderer
         _shot = new(_meshes, TextureOf);
         _rehearsal = new(_shot, _quick, _smooth);
         _foretaste = new(_meshes, TextureOf);
-        _interface = new(contentFolder, new PortraitStudio(new(_meshes, TextureOf), _smooth).Photograph, Counts);
+        _studio = new(new(_meshes, TextureOf), _smooth);
+        _interface = new(contentFolder, _studio.Photograph, Counts);
     }
 
     public DrawCounts Counts { get; } = new();
@@ -32,6 +34,7 @@ internal sealed class FrameRenderer
         DrawWorld(stage, target, smooth);
         _interface.DrawOverlay();
         _meshes.EndFrame();
+        _studio.PutAway();
     }
 
     private void DrawWorld(Stage stage, Target target, bool smooth)
