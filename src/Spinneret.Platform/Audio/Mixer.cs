@@ -58,11 +58,14 @@ public sealed class Mixer
         }
     }
 
+    // The last takes the place of the one that ends, so that a battle's hundreds of sounds end at no cost each. Both loops
+    // walk from the back, where the last has already been seen.
     private void End(int index)
     {
         _sounding[index].Source.Voices--;
         _sounding[index].Voice?.Stop();
-        _sounding.RemoveAt(index);
+        _sounding[index] = _sounding[^1];
+        _sounding.RemoveAt(_sounding.Count - 1);
     }
 
     private (float Gain, float Pan) Hear(AudioSource source, float volume)

@@ -56,16 +56,15 @@ internal sealed class Crowd
 
         // Pairs are parted in the order of their left edges, the order in which their pushes add up.
         var neighbours = _neighbours ??= new();
-        neighbours.File(_spots.AsSpan(0, places.Length), _radii.AsSpan(0, places.Length));
+        neighbours.File(_spots, _radii, places.Length);
         for (var i = 0; i < places.Length; i++)
         {
             var (spot, radius, _) = places[i];
-            neighbours.After(i, spot, radius, _near);
+            neighbours.Overlapping(i, Slack, _near);
             foreach (var j in _near)
             {
-                var room = radius + places[j].Radius - Slack;
-                if (places[j].Left < spot.X + radius && Vector2.DistanceSquared(spot, places[j].Spot) < room * room)
-                    Part(_members[i]!, _members[j]!, room, j);
+                if (places[j].Left < spot.X + radius)
+                    Part(_members[i]!, _members[j]!, radius + places[j].Radius - Slack, j);
             }
         }
 

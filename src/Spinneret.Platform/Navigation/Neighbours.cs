@@ -2,7 +2,7 @@ namespace Spinneret.Platform.Navigation;
 
 /// <summary>
 /// The crowd's places filed for one frame by the squares of ground that each one's room covers, so that each finds those
-/// that may overlap it without looking at everyone. Two that overlap share a square, however wide either is.
+/// that overlap it without looking at everyone. Two that overlap share a square, however wide either is.
 /// </summary>
 internal sealed class Neighbours
 {
@@ -15,20 +15,24 @@ internal sealed class Neighbours
     private int[] _place = new int[256];
     private int[] _before = new int[256];
     private int[] _seenBy = new int[64];
+    private Vector2[] _spots = [];
+    private float[] _radii = [];
     private int _filings;
     private int _asker;
 
-    /// <summary>Files places that are already in the crowd's order.</summary>
-    public void File(ReadOnlySpan<Vector2> spots, ReadOnlySpan<float> radii)
+    /// <summary>
+    /// Files the first places of these, which are already in the crowd's order. The arrays are read until the next filing.
+    /// </summary>
+    public void File(Vector2[] spots, float[] radii, int count)
     {
-        if (_seenBy.Length < spots.Length)
-            _seenBy = new int[spots.Length * 2];
+        if (_seenBy.Length < count)
+            _seenBy = new int[count * 2];
 
-        _seenBy.AsSpan().Clear();
-        (_filings, _asker) = (0, 0);
+        _seenBy.AsSpan(0, count).Clear();
+        (_spots, _radii, _filings, _asker) = (spots, radii, 0, 0);
 
         // From the back, so that every square lists its places in the crowd's order.
-        for (var i = spots.Length - 1; i >= 0; i--)
+        for (var i = count - 1; i >= 0; i--)
         {
             var (left, right, near, far) = Patch(spots[i], radii[i]);
             for (var row = near; row <= far; row++)
@@ -48,11 +52,15 @@ internal sealed class Neighbours
         _filled.Clear();
     }
 
-    /// <summary>Fills a list, in the crowd's order, with the places after the given one whose room may meet its own.</summary>
-    public void After(int place, Vector2 spot, float radius, List<int> found)
+    /// <summary>
+    /// Fills a list, in the crowd's order, with the places after the given one that come nearer to it than their two radii
+    /// less the slack. Only those are sorted: in a throng most of those filed around a place do not touch it.
+    /// </summary>
+    public void Overlapping(int place, float slack, List<int> found)
     {
         found.Clear();
         _asker++;
+        var (spot, radius) = (_spots[place], _radii[place]);
         var (left, right, near, far) = Patch(spot, radius);
         for (var row = near; row <= far; row++)
         {
@@ -65,7 +73,9 @@ internal sealed class Neighbours
                         continue;
 
                     _seenBy[other] = _asker;
-                    found.Add(other);
+                    var room = radius + _radii[other] - slack;
+                    if (Vector2.DistanceSquared(spot, _spots[other]) < room * room)
+                        found.Add(other);
                 }
             }
         }

@@ -51,6 +51,9 @@ public sealed class Collider : Component
 
     internal ColliderGrid.Patch? Patch { get; set; }
 
+    /// <summary>For each square of its patch, row by row, where that square lists it.</summary>
+    internal int[] PlacesInSquares { get; set; } = [];
+
     internal ColliderGrid.Order Order { get; set; }
 
     /// <summary>When it last came into the squares of its <see cref="Order"/>.</summary>

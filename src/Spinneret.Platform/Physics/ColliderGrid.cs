@@ -36,10 +36,17 @@ internal sealed class ColliderGrid
             return;
         }
 
-        for (var z = patch.MinZ; z <= patch.MaxZ; z++)
+        if (collider.PlacesInSquares.Length < patch.Squares)
+            collider.PlacesInSquares = new int[patch.Squares];
+
+        for (var (z, slot) = (patch.MinZ, 0); z <= patch.MaxZ; z++)
         {
-            for (var x = patch.MinX; x <= patch.MaxX; x++)
-                (_squares[z * Side + x] ??= []).Add(collider);
+            for (var x = patch.MinX; x <= patch.MaxX; x++, slot++)
+            {
+                var square = _squares[z * Side + x] ??= [];
+                collider.PlacesInSquares[slot] = square.Count;
+                square.Add(collider);
+            }
         }
     }
 
@@ -48,18 +55,28 @@ internal sealed class ColliderGrid
         if (collider.Patch is not { } patch)
             return;
 
-        collider.Patch = null;
         if (patch.Squares > WidestFiled)
         {
             _wide.Remove(collider);
+            collider.Patch = null;
             return;
         }
 
-        for (var z = patch.MinZ; z <= patch.MaxZ; z++)
+        // The last of a square takes the place of the one that leaves, so that leaving a crowded square costs no more than
+        // an empty one. The order within a square is of no account: searches sort what they find.
+        for (var (z, slot) = (patch.MinZ, 0); z <= patch.MaxZ; z++)
         {
-            for (var x = patch.MinX; x <= patch.MaxX; x++)
-                _squares[z * Side + x]!.Remove(collider);
+            for (var x = patch.MinX; x <= patch.MaxX; x++, slot++)
+            {
+                var square = _squares[z * Side + x]!;
+                var (place, last) = (collider.PlacesInSquares[slot], square[^1]);
+                square[place] = last;
+                last.PlacesInSquares[last.Patch!.Value.SlotOf(x, z)] = place;
+                square.RemoveAt(square.Count - 1);
+            }
         }
+
+        collider.Patch = null;
     }
 
     /// <summary>
@@ -113,6 +130,8 @@ internal sealed class ColliderGrid
     public readonly record struct Patch(int MinX, int MinZ, int MaxX, int MaxZ)
     {
         public int Squares => (MaxX - MinX + 1) * (MaxZ - MinZ + 1);
+
+        public int SlotOf(int x, int z) => (z - MinZ) * (MaxX - MinX + 1) + x - MinX;
 
         public static Patch Under(in Bounds bounds) =>
             new(Index(bounds.Min.X), Index(bounds.Min.Z), Index(bounds.Max.X), Index(bounds.Max.Z));

@@ -46,11 +46,16 @@ public class Node(string name = "Node")
     /// <summary>True from the call of <see cref="Destroy"/> on this node or one above it.</summary>
     public bool IsDestroyed { get; internal set; }
 
+    // Setting the value a node already has marks nothing: a fighter faces its foe and a clip holds a pose every frame, and
+    // each mark would walk the whole tree below and have every collider and registry in it catch up for nothing.
     public Vector3 LocalPosition
     {
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             MarkMoved();
         }
@@ -61,6 +66,9 @@ public class Node(string name = "Node")
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             MarkMoved();
         }
@@ -71,6 +79,9 @@ public class Node(string name = "Node")
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             MarkMoved();
         }

@@ -41,6 +41,7 @@ public sealed class NearestUnitTests
 
             var around = units.Units.Count(each => each is not Wide && Vector3.DistanceSquared(origin, each.Position) <= radius * radius);
             Assert.Equal(around, units.CountWithin(origin, radius, each => each is not Wide));
+            Assert.Equal(Math.Min(around, 2), units.CountWithin(origin, radius, each => each is not Wide, enough: 2));
         }
 
         static IHealth? Nearest(IEnumerable<IHealth> units, Vector3 origin) =>

@@ -65,6 +65,33 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["enter C", "enter A", "enter B", "enter D"], heard.Where(line => line.StartsWith("enter", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_throng_that_thins_out_is_still_found_whole_and_in_the_order_it_came()
+    {
+        // Wide and narrow ones share squares, and leave them in an order unlike the one they came in. All lie in one square of
+        // the order, so they are heard as they came.
+        var throng = Enumerable.Range(0, 40)
+            .Select(i => i % 7 == 0
+                ? Add($"W{i}", Collider.Box(ColliderRole.Hitbox, new(2, 2, 2)), new(1 + i % 3, 0, 1 + i % 2))
+                : Unit($"U{i}", new(1 + i % 3, 0, 1 + i % 2)))
+            .ToList();
+        RunSteps(1);
+        foreach (var (one, i) in throng.Select((one, i) => (one, i)).Where(pair => pair.i % 3 != 1).Reverse())
+        {
+            if (i % 2 == 0)
+                one.Node.Position += new Vector3(30, 0, 0);
+            else
+                one.Node.Active = false;
+        }
+
+        RunSteps(1);
+        var heard = Listen(Add("Zone", Collider.Box(ColliderRole.Trigger, new(8, 4, 8)), new(2, 0, 2)));
+        RunSteps(1);
+
+        var left = throng.Where((_, i) => i % 3 == 1).Select(one => $"enter {one.Node}");
+        Assert.Equal(left, heard.Where(line => line.StartsWith("enter", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("flies on", "A B C", 30)]
     [InlineData("stops", "A B", 11.5f)]

@@ -92,6 +92,22 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((Vector3.One, Vector3.One, Quaternion.Identity), (child.Position, child.WorldScale, child.Rotation));
     }
 
+    [Fact]
+    public void A_node_put_where_it_already_is_tells_nobody_below_that_it_moved()
+    {
+        var parent = _stage.Root.AddChild("Parent", new(1, 0, 0));
+        var child = parent.AddChild("Child", new(2, 0, 0));
+        var moves = 0;
+        child.Moved += () => moves++;
+        _ = child.Position;
+
+        (parent.Position, parent.Rotation, parent.LocalScale) = (parent.Position, parent.Rotation, parent.LocalScale);
+        Assert.Equal(0, moves);
+
+        parent.Position = new(4, 0, 0);
+        Assert.Equal((1, new Vector3(6, 0, 0)), (moves, child.Position));
+    }
+
     private string TakeCalls()
     {
         var calls = string.Join(' ', _calls);

@@ -111,7 +111,7 @@ public sealed class Corpse(Cocoon cocoon) : GameComponent
             || MathF.Floor(before / CrowdCheckSeconds) == MathF.Floor(_removeTimer / CrowdCheckSeconds))
             return false;
 
-        return Game.UnitsManager.HumansController.DeadHumans.CountWithin(Position, CrowdRadius, s_isLying) >= Crowd;
+        return Game.UnitsManager.HumansController.DeadHumans.CountWithin(Position, CrowdRadius, s_isLying, Crowd) == Crowd;
     }
 
     // Back in the pool: the next human must inherit nothing of this one's end.

@@ -54,8 +54,11 @@ internal sealed class UnitPlaces
     public IHealth? GetNearestInFOV(Vector3 origin, Vector3 forward, float radius, float fieldOfView) =>
         Search(new(origin, radius, null, forward, fieldOfView / 2));
 
-    /// <summary>How many within the distance, edge included, the test lets count; their own radii play no part.</summary>
-    public int CountWithin(Vector3 center, float radius, Predicate<IHealth> counts)
+    /// <summary>
+    /// How many within the distance, edge included, the test lets count, up to the number that is enough; their own radii
+    /// play no part. Where the ground is thick with them, stopping at enough spares a walk over all.
+    /// </summary>
+    public int CountWithin(Vector3 center, float radius, Predicate<IHealth> counts, int enough)
     {
         CatchUp();
         var (count, reach) = (0, radius * radius);
@@ -69,8 +72,8 @@ internal sealed class UnitPlaces
 
                 foreach (var entry in square)
                 {
-                    if (Vector3.DistanceSquared(center, entry.Position) <= reach && counts(entry.Unit))
-                        count++;
+                    if (Vector3.DistanceSquared(center, entry.Position) <= reach && counts(entry.Unit) && ++count == enough)
+                        return count;
                 }
             }
         }

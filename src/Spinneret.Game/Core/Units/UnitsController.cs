@@ -44,8 +44,9 @@ public class UnitsController
     public IHealth? GetNearestInFOV(Node origin, float radius, float fieldOfView) =>
         _places.GetNearestInFOV(origin.Position, origin.Forward, radius, fieldOfView);
 
-    /// <summary>The units within a distance of a point, edge included, that the test lets count.</summary>
-    public int CountWithin(Vector3 center, float radius, Predicate<IHealth> counts) => _places.CountWithin(center, radius, counts);
+    /// <summary>The units within a distance of a point, edge included, that the test lets count; it stops at enough.</summary>
+    public int CountWithin(Vector3 center, float radius, Predicate<IHealth> counts, int enough = int.MaxValue) =>
+        _places.CountWithin(center, radius, counts, enough);
 
     /// <summary>Takes a unit from its pool and registers it.</summary>
     public T? GetUnit<T>(PoolType pool) where T : PoolableObject, IHealth
