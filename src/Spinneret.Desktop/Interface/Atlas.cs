@@ -11,7 +11,7 @@ internal sealed unsafe class Atlas
 {
     // When the atlas runs full it is emptied for what is on screen, and grows, as far as the window's size calls for, only
     // once that alone takes more than half of it. Pictures and letters of every size once shown pile up until it is full,
-    // and grown for such a pile, it would hold twelve megabytes more of the driver's memory for good.
+    // and grown for such a pile, it would hold eleven megabytes more of the driver's memory for good.
     private const int FirstSide = 2048;
     private const int FullSide = 4096;
     private const float SidePerScreenHeight = 2.75f;
