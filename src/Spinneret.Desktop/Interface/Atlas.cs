@@ -9,7 +9,9 @@ namespace Spinneret.Desktop.Interface;
 /// </summary>
 internal sealed unsafe class Atlas
 {
-    // When the atlas runs full it grows, as far as the window's size calls for.
+    // When the atlas runs full it is emptied for what is on screen, and grows, as far as the window's size calls for, only
+    // once that alone takes more than half of it. Pictures and letters of every size once shown pile up until it is full,
+    // and grown for such a pile, it would hold eleven megabytes more of the driver's memory for good.
     private const int FirstSide = 2048;
     private const int FullSide = 4096;
     private const float SidePerScreenHeight = 2.75f;
@@ -29,6 +31,7 @@ internal sealed unsafe class Atlas
     private readonly List<(int X, int Y, int Height)> _shelves = [];
     private int _side;
     private int _usedHeight;
+    private bool _crowded;
 
     public Atlas(Typefaces typefaces)
     {
@@ -48,7 +51,7 @@ internal sealed unsafe class Atlas
     public void Clear(float screenPixelHeight)
     {
         var side = Math.Min(FullSide, (int)(screenPixelHeight * SidePerScreenHeight));
-        if (side > _side)
+        if (_crowded && side > _side)
             Allocate(side);
 
         _pictures.Clear();
@@ -59,6 +62,9 @@ internal sealed unsafe class Atlas
         white.Erase(SKColors.White);
         White = Store(white);
     }
+
+    /// <summary>After a frame is painted anew on the emptied atlas: what it took tells whether the next clear grows it.</summary>
+    public void Repainted() => _crowded = IsFull || _usedHeight * 2 > _side;
 
     public Rect Picture(Drawing drawing, float pixelsPerUnit)
     {

@@ -51,10 +51,13 @@ internal sealed class InterfaceRenderer
         stage.Controls.MeasureWith(_typefaces);
         FindWorldCanvases(stage, screenPixelHeight);
         Paint(stage, screenPixelHeight);
-        if (_atlas.IsFull)
+
+        // The second clear, if what is on screen does not fit even in the emptied atlas, grows it.
+        for (var clears = 0; _atlas.IsFull && clears < 2; clears++)
         {
             _atlas.Clear(screenPixelHeight);
             Paint(stage, screenPixelHeight);
+            _atlas.Repainted();
         }
 
         _drawer.Upload(_sheet.Vertices);

@@ -12,6 +12,7 @@ internal sealed class FrameRenderer
     private readonly Shot _shot;
     private readonly Rehearsal _rehearsal;
     private readonly Foretaste _foretaste;
+    private readonly PortraitStudio _studio;
 
     public FrameRenderer(string contentFolder)
     {
@@ -19,10 +20,10 @@ internal sealed class FrameRenderer
         _quick = new(() => new(shaders, smooth: false, Counts));
         _smooth = new(() => new(shaders, smooth: true, Counts));
         _shot = new(_meshes, TextureOf);
-        var studio = new PortraitStudio(new(_meshes, TextureOf), _smooth);
-        _rehearsal = new(_shot, _quick, _smooth, studio);
+        _studio = new(new(_meshes, TextureOf), _smooth);
+        _rehearsal = new(_shot, _quick, _smooth, _studio);
         _foretaste = new(_meshes, TextureOf);
-        _interface = new(contentFolder, studio.Photograph, Counts);
+        _interface = new(contentFolder, _studio.Photograph, Counts);
     }
 
     public DrawCounts Counts { get; } = new();
@@ -33,6 +34,7 @@ internal sealed class FrameRenderer
         DrawWorld(stage, target, smooth);
         _interface.DrawOverlay();
         _meshes.EndFrame();
+        _studio.PutAway();
     }
 
     private void DrawWorld(Stage stage, Target target, bool smooth)

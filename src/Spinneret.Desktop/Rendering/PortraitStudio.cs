@@ -14,6 +14,8 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
     /// <summary>The shares of red, green, blue and alpha in grey. The last keeps a black spider visible.</summary>
     private static readonly Vector4 s_greyMix = new(0.2f, 0.4f, 0.08f, 0.2f);
 
+    // Portraits come in a burst when a page first shows its cards, and every one of them shares the film. Between bursts
+    // it is put away, for it holds five megabytes of the driver's memory.
     private SmoothTarget? _film;
 
     // A portrait is copied out of this as soon as it is read, so every one of them shares it.
@@ -39,6 +41,13 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
         _pixels ??= new byte[_film.ByteCount];
         _film.ReadPixels(_pixels);
         return _pixels;
+    }
+
+    /// <summary>At the end of a frame in which portraits may have been taken.</summary>
+    public void PutAway()
+    {
+        _film?.Dispose();
+        _film = null;
     }
 
     private static IEnumerable<Visual> Showing(Node node) => node.Components.OfType<Visual>()

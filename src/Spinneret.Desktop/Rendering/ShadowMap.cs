@@ -3,13 +3,14 @@ using Raylib_cs;
 namespace Spinneret.Desktop.Rendering;
 
 /// <summary>For each spot of ground, the height of the highest thing that shades it.</summary>
-internal sealed unsafe class ShadowMap
+internal sealed unsafe class ShadowMap : IDisposable
 {
     public const int Slot = 1;
 
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint _casters = Rlgl.LoadVertexArray();
     private readonly uint _corners;
+    private readonly uint _faces;
     private readonly uint _texture;
     private readonly int _side;
 
@@ -34,11 +35,14 @@ internal sealed unsafe class ShadowMap
 
         Rlgl.EnableVertexArray(_casters);
         _corners = Rlgl.LoadVertexBuffer(null, 0, true);
-        Rlgl.LoadVertexBufferElement(null, 0, true);
+        _faces = Rlgl.LoadVertexBufferElement(null, 0, true);
         Gl.VertexAttribPointer(0, 3, Gl.Float, 0, 0, 0);
         Rlgl.EnableVertexAttribute(0);
         Rlgl.DisableVertexArray();
     }
+
+    /// <summary>Texels along a side.</summary>
+    public int Side => _side;
 
     /// <summary>Fills the map afresh, with the shader that is in use.</summary>
     public void Draw(ShadowCasters casters)
@@ -71,5 +75,15 @@ internal sealed unsafe class ShadowMap
         shader.Set("_LightCamSize", sun.ShadowReach);
         shader.Set("shadowSlant", sun.Slant);
         shader.Set("shadowTexel", texel);
+    }
+
+    public void Dispose()
+    {
+        var framebuffer = _framebuffer;
+        Gl.DeleteFramebuffers(1, &framebuffer);
+        Rlgl.UnloadTexture(_texture);
+        Rlgl.UnloadVertexArray(_casters);
+        Rlgl.UnloadVertexBuffer(_corners);
+        Rlgl.UnloadVertexBuffer(_faces);
     }
 }

@@ -15,7 +15,13 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
     private readonly ShaderProgram _shadow = new(shaderFolder, "shadow");
     private readonly ShaderProgram _plain = new(shaderFolder, "surface", smooth ? "SMOOTH" : "QUICK");
     private readonly ShaderProgram _textured = new(shaderFolder, "surface", smooth ? "SMOOTH" : "QUICK", "TEXTURED");
-    private readonly ShadowMap _shadowMap = new(smooth ? 2048 : 1024);
+    // The smooth painter also photographs portraits a few hundred pixels high, and rehearses on a speck, which do with the
+    // quick painter's map: the finer one, four times the driver's memory, is made when a target first calls for it.
+    private const int ShadowSide = 1024;
+    private const int FinerShadowSide = 2048;
+    private const int ShadowTexelsPerPixel = 2;
+
+    private ShadowMap _shadowMap = new(ShadowSide);
     private readonly InstanceBuffer _instances = new();
     private readonly SmallPieceDrawer _smallPieces = new();
 
@@ -25,7 +31,7 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
         shot.Seen.Close();
         Gl.Enable(Gl.DepthTest);
         Rlgl.EnableDepthMask();
-        PaintShadows(shot);
+        PaintShadows(shot, target);
         target.BindAndClear(background);
         PaintSurfaces(shot);
         PaintGlimpses(shot);
@@ -41,8 +47,15 @@ internal sealed unsafe class ShotPainter(string shaderFolder, bool smooth, DrawC
         Gl.BlendFuncSeparate(Gl.SourceAlpha, Gl.OneMinusSourceAlpha, Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
     }
 
-    private void PaintShadows(Shot shot)
+    private void PaintShadows(Shot shot, Target target)
     {
+        // Never made smaller again, so that portraits between frames do not make it anew.
+        if (smooth && _shadowMap.Side < FinerShadowSide && target.Height * ShadowTexelsPerPixel > _shadowMap.Side)
+        {
+            _shadowMap.Dispose();
+            _shadowMap = new(FinerShadowSide);
+        }
+
         _shadow.Use();
         _shadowMap.Place(_shadow, shot.Sun);
         _shadowMap.Draw(shot.Casters);

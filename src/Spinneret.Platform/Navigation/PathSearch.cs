@@ -27,14 +27,14 @@ internal sealed class PathSearch
     /// <summary>Spends one of the budget on each cell it looks at; true once the search is over.</summary>
     public bool Advance(ref int budget)
     {
-        while (_visits[_goal].Round != _round && _frontier.Count > 0)
+        while (!IsSeen(_goal) && _frontier.Count > 0)
         {
             if (budget <= 0)
                 return false;
 
             budget--;
             var cell = _frontier.Dequeue();
-            if (!_visits[cell].IsDone && _map.IsOpen(cell))
+            if (!IsDone(cell) && _map.IsOpen(cell))
                 Expand(cell);
         }
 
@@ -44,7 +44,7 @@ internal sealed class PathSearch
     /// <summary>Adds the turning points between the two ends; none if there is no way.</summary>
     public void AddCorners(List<Vector2> corners)
     {
-        if (_visits[_goal].Round != _round)
+        if (!IsSeen(_goal))
             return;
 
         _trail.Clear();
@@ -71,7 +71,7 @@ internal sealed class PathSearch
 
     private void Expand(int cell)
     {
-        _visits[cell].IsDone = true;
+        _visits[cell].Round = -_round;
         var cost = _visits[cell].Cost;
         for (var side = -1; side <= 1; side += 2)
         {
@@ -93,15 +93,21 @@ internal sealed class PathSearch
     private void Reach(int cell, int previous, float cost)
     {
         ref var visit = ref _visits[cell];
-        if (visit.Round == _round && (visit.IsDone || visit.Cost <= cost))
+        if (visit.Round == -_round || (visit.Round == _round && visit.Cost <= cost))
             return;
 
         // A cheaper way to a waiting cell is noted, but not worth a second place in the queue.
         var waiting = visit.Round == _round;
-        visit = new(_round, previous, cost, IsDone: false);
+        visit = new(_round, previous, cost);
         if (!waiting)
             _frontier.Enqueue(cell, cost + Vector2.Distance(Cells.Center(cell), _to) * (Greed / Cells.Size));
     }
 
-    private record struct Visit(int Round, int Previous, float Cost, bool IsDone);
+    private bool IsSeen(int cell) => Math.Abs(_visits[cell].Round) == _round;
+
+    private bool IsDone(int cell) => _visits[cell].Round == -_round;
+
+    // A search keeps a visit for each of the quarter million cells, so a visit is kept to twelve bytes: its round is
+    // negated once the cell is done.
+    private record struct Visit(int Round, int Previous, float Cost);
 }
