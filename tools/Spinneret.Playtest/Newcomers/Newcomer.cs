@@ -114,8 +114,10 @@ public sealed class Newcomer : IPlayer
         if (buttons is null)
             return false;
 
-        // What cannot be tapped is covered by a page, which is closed first.
-        return buttons.Any(button => button is { IsLive: true, Interactable: true } && TapAfterReaction(button));
+        // What cannot be tapped is covered by a page, which is closed first, or by the level-up screen, which a person
+        // sees on top and answers first.
+        return buttons.Any(button => button is { IsLive: true, Interactable: true } && TapAfterReaction(button))
+            || (Game.GameScreen.LevelUpDialog is { Node.IsLive: true, ContinueButton: var onTop } && TapAfterReaction(onTop));
     }
 
     private bool TapFinger()
