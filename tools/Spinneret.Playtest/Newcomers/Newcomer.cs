@@ -14,6 +14,9 @@ public sealed class Newcomer : IPlayer
     private const float LetGoReach = 1.8f;
     private const float PickupReach = 3.5f;
     private const float Nearby = 12;
+
+    /// <summary>Pick-ups this near are taken on the way to somewhere else.</summary>
+    private const float NearbyOnTheWay = 7;
     private const float ThreatDistance = 6;
     private const float LowHealth = 0.3f;
     private const float Healed = 0.9f;
@@ -237,7 +240,7 @@ public sealed class Newcomer : IPlayer
             ?? Deliver(aim)
             ?? FollowArrow(aim)
             ?? Wrap(aim == Aim.Wrap ? Nearby : Nearby / 2)
-            ?? Collect()
+            ?? Collect(IsAfterNamedPrey(aim, kind) ? NearbyOnTheWay : Nearby)
             ?? (HasRoomInTheArmy ? LayEgg() : null)
             ?? Quest(aim, kind)
             ?? AskThePanel()
@@ -273,9 +276,14 @@ public sealed class Newcomer : IPlayer
             ? Chase("wrap", body.Node, LetGoReach)
             : null;
 
-    private string? Collect()
+    /// <summary>A quest that names whom to hunt or what to storm sends a person there, not after every pick-up in view.</summary>
+    private static bool IsAfterNamedPrey(Aim aim, HumanType? kind) =>
+        aim is Aim.Camp or Aim.Lab || (aim == Aim.Hunt && kind is not null);
+
+    private string? Collect(float within)
     {
-        if (_eyes.Pickups.Where(item => Vector3.Distance(item.Position, _eyes.Me) is > PickupReach and < Nearby
+        if (_eyes.Pickups.Where(item => Vector3.Distance(item.Position, _eyes.Me) is var distance
+                && distance > PickupReach && distance < within
                 && !_givenUp.Contains(item) && Landmarks.AreTogether(item.Position, _eyes.Me))
             .MinBy(item => Vector3.Distance(item.Position, _eyes.Me)) is not { } nearest)
         {
