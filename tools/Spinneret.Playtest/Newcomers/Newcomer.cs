@@ -52,6 +52,7 @@ public sealed class Newcomer : IPlayer
     private bool _isHealing;
     private double? _fightingSince;
     private (Node? Node, double Since) _chased;
+    private bool _wasDead;
 
     public Newcomer(Session session, Landmarks landmarks, bool withVideos)
     {
@@ -80,6 +81,11 @@ public sealed class Newcomer : IPlayer
     public void Act()
     {
         Landmarks.Look(_eyes, _session.All<Camp>());
+        var isDead = Game.Player.CurrentState is DeathState;
+        if (isDead && !_wasDead)
+            Landmarks.Died(_eyes.Me, Now);
+
+        _wasDead = isDead;
         Doing = Answer() ? "answer"
             : TapFinger() ? "tap where the hand shows"
             : Shop() ? "shop"
@@ -385,8 +391,9 @@ public sealed class Newcomer : IPlayer
         if (Fight(buildings, Nearby * 2, "storm") is { } storming)
             return storming;
 
-        if (Landmarks.Camp((campType, campVariant) => variant(campVariant) && (type is null || campType == type), _eyes.Me)
-            is not { } place)
+        // Where it died lately it goes back only when the quest names who lives there.
+        if (Landmarks.Camp((campType, campVariant) => variant(campVariant) && (type is null || campType == type), _eyes.Me,
+                type is null ? Now : null) is not { } place)
         {
             return null;
         }
