@@ -35,5 +35,6 @@ internal static class GameRecorder
         data.Time.Offline = TimeData.Now();
         data.Version = Stage.Current.Host.Version;
         data.Statistics = game.Statistics.CastData();
+        data.Pickups = Leftovers.Cast(PoolManager.Instance.Node);
     }
 }

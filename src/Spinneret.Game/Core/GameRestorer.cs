@@ -51,6 +51,7 @@ internal sealed class GameRestorer(GameManager game, SaveData data)
             _position >= QuestGates.Potions || IsShopAccessible ? data.Potions.Heal : 0);
         game.MutagenGenerator.Load(data.Time);
         game.UnitsManager.Load(data);
+        Leftovers.Restore(data.Pickups);
         game.Run(LoadNest());
     }
 

@@ -17,7 +17,7 @@ public sealed class SaveTests
 
         Assert.Equal(
             "version quest time currency potions spiders player zones nest statistics isRateDialogShown "
-            + "recruitsData currentCampsType",
+            + "recruitsData currentCampsType pickups",
             string.Join(' ', document.Select(field => field.Key)));
         Assert.Equal("""{"blockID":0,"questID":0,"progress":0}""", document["quest"]!.ToJsonString());
         Assert.Equal("""{"meat":0,"mutagen":0,"skipitsRVTickets":0,"beastCoins":0}""", document["currency"]!.ToJsonString());

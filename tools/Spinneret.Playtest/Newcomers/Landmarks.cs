@@ -19,7 +19,12 @@ public sealed class Landmarks
     /// <summary>How far round the wall one step outside it goes, in radians.</summary>
     private const float StepRound = MathF.PI / 4;
 
+    /// <summary>How long and how far round a place where the spider died it is kept away from, unless sent there.</summary>
+    private const float DreadSeconds = 300;
+    private const float DreadRadius = 30;
+
     private readonly List<Vector3> _gates = [];
+    private readonly List<(Vector3 Place, double At)> _deaths = [];
     private readonly Dictionary<Type, double> _visits = [];
     private bool _wasInside = true;
     private Vector3? _onTheWall;
@@ -165,9 +170,16 @@ public sealed class Landmarks
         .Where(each => each.Price <= most)
         .Select(each => (Vector3?)each.Place).MinBy(place => Vector3.Distance(place!.Value, from));
 
-    public Vector3? Camp(Func<CampType, CampVariant, bool> wanted, Vector3 from) => _camps.Values
-        .Where(each => wanted(each.Type, each.Variant))
+    /// <summary>The nearest camp remembered; with <paramref name="now"/>, none near where the spider died lately.</summary>
+    public Vector3? Camp(Func<CampType, CampVariant, bool> wanted, Vector3 from, double? now = null) => _camps.Values
+        .Where(each => wanted(each.Type, each.Variant) && (now is not { } time || !IsDreaded(each.Place, time)))
         .Select(each => (Vector3?)each.Place).MinBy(place => Vector3.Distance(place!.Value, from));
+
+    /// <summary>Where the spider died, and when; a person stays away from there for a while.</summary>
+    public void Died(Vector3 place, double now) => _deaths.Add((place, now));
+
+    private bool IsDreaded(Vector3 camp, double now) =>
+        _deaths.Exists(death => now - death.At < DreadSeconds && Vector3.Distance(death.Place, camp) < DreadRadius);
 
     /// <summary>Arrived where a camp was and found none: it fell out of sight.</summary>
     public void NoCampAt(Vector3 place)

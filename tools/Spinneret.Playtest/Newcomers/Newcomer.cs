@@ -14,6 +14,9 @@ public sealed class Newcomer : IPlayer
     private const float LetGoReach = 1.8f;
     private const float PickupReach = 3.5f;
     private const float Nearby = 12;
+
+    /// <summary>Pick-ups this near are taken on the way to somewhere else.</summary>
+    private const float NearbyOnTheWay = 7;
     private const float ThreatDistance = 6;
     private const float LowHealth = 0.3f;
     private const float Healed = 0.9f;
@@ -49,6 +52,7 @@ public sealed class Newcomer : IPlayer
     private bool _isHealing;
     private double? _fightingSince;
     private (Node? Node, double Since) _chased;
+    private bool _wasDead;
 
     public Newcomer(Session session, Landmarks landmarks, bool withVideos)
     {
@@ -77,6 +81,11 @@ public sealed class Newcomer : IPlayer
     public void Act()
     {
         Landmarks.Look(_eyes, _session.All<Camp>());
+        var isDead = Game.Player.CurrentState is DeathState;
+        if (isDead && !_wasDead)
+            Landmarks.Died(_eyes.Me, Now);
+
+        _wasDead = isDead;
         Doing = Answer() ? "answer"
             : TapFinger() ? "tap where the hand shows"
             : Shop() ? "shop"
@@ -114,8 +123,10 @@ public sealed class Newcomer : IPlayer
         if (buttons is null)
             return false;
 
-        // What cannot be tapped is covered by a page, which is closed first.
-        return buttons.Any(button => button is { IsLive: true, Interactable: true } && TapAfterReaction(button));
+        // What cannot be tapped is covered by a page, which is closed first, or by the level-up screen, which a person
+        // sees on top and answers first.
+        return buttons.Any(button => button is { IsLive: true, Interactable: true } && TapAfterReaction(button))
+            || (Game.GameScreen.LevelUpDialog is { Node.IsLive: true, ContinueButton: var onTop } && TapAfterReaction(onTop));
     }
 
     private bool TapFinger()
@@ -235,7 +246,7 @@ public sealed class Newcomer : IPlayer
             ?? Deliver(aim)
             ?? FollowArrow(aim)
             ?? Wrap(aim == Aim.Wrap ? Nearby : Nearby / 2)
-            ?? Collect()
+            ?? Collect(IsAfterNamedPrey(aim, kind) ? NearbyOnTheWay : Nearby)
             ?? (HasRoomInTheArmy ? LayEgg() : null)
             ?? Quest(aim, kind)
             ?? AskThePanel()
@@ -271,9 +282,14 @@ public sealed class Newcomer : IPlayer
             ? Chase("wrap", body.Node, LetGoReach)
             : null;
 
-    private string? Collect()
+    /// <summary>A quest that names whom to hunt or what to storm sends a person there, not after every pick-up in view.</summary>
+    private static bool IsAfterNamedPrey(Aim aim, HumanType? kind) =>
+        aim is Aim.Camp or Aim.Lab || (aim == Aim.Hunt && kind is not null);
+
+    private string? Collect(float within)
     {
-        if (_eyes.Pickups.Where(item => Vector3.Distance(item.Position, _eyes.Me) is > PickupReach and < Nearby
+        if (_eyes.Pickups.Where(item => Vector3.Distance(item.Position, _eyes.Me) is var distance
+                && distance > PickupReach && distance < within
                 && !_givenUp.Contains(item) && Landmarks.AreTogether(item.Position, _eyes.Me))
             .MinBy(item => Vector3.Distance(item.Position, _eyes.Me)) is not { } nearest)
         {
@@ -375,8 +391,9 @@ public sealed class Newcomer : IPlayer
         if (Fight(buildings, Nearby * 2, "storm") is { } storming)
             return storming;
 
-        if (Landmarks.Camp((campType, campVariant) => variant(campVariant) && (type is null || campType == type), _eyes.Me)
-            is not { } place)
+        // Where it died lately it goes back only when the quest names who lives there.
+        if (Landmarks.Camp((campType, campVariant) => variant(campVariant) && (type is null || campType == type), _eyes.Me,
+                type is null ? Now : null) is not { } place)
         {
             return null;
         }

@@ -20,6 +20,7 @@ public sealed class NewcomerFigures : IDisposable
     private readonly Watched _icon = new("the floating offer");
     private readonly Watched _hole = new("the hole's offer");
     private AdIcon? _expiring;
+    private GameManager? _watched;
 
     public NewcomerFigures(Session session, TextWriter? trace = null)
     {
@@ -79,6 +80,14 @@ public sealed class NewcomerFigures : IDisposable
         if (Game is not { Initialized: true } game)
             return;
 
+        // Quitting ends every offer on screen; that is not one missed on the way to it.
+        if (_watched != game)
+        {
+            _watched = game;
+            _icon.Forget();
+            _hole.Forget();
+        }
+
         // An offer is missed when it was seen and then ran out. The hole's stays up while the spider walks away and its
         // button hides, so its state tells when it ends.
         var (icon, hole) = (game.GameScreen.AdIcon, game.GameScreen.HoleAdButton);
@@ -121,5 +130,7 @@ public sealed class NewcomerFigures : IDisposable
         public bool IsSeen { get; set; }
 
         public string SeenAs { get; set; } = "";
+
+        public void Forget() => (IsUp, IsSeen, SeenAs) = (false, false, "");
     }
 }

@@ -30,6 +30,8 @@ public sealed class SaveData
     public SerializableDictionaryBase<SpiderType, bool> RecruitsData { get; set; } = [];
 
     public CampType CurrentCampsType { get; set; }
+
+    public PickupData[] Pickups { get; set; } = [];
 }
 
 public sealed class QuestData

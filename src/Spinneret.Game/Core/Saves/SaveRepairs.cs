@@ -16,6 +16,7 @@ public static class SaveRepairs
         player.ParameterUpgrades = Present(player.ParameterUpgrades);
         (nest.Eggs, nest.Webs, nest.Towers) = (Present(nest.Eggs), Present(nest.Webs), Present(nest.Towers));
         (data.Zones, data.Spiders.Children) = (Present(data.Zones), Present(data.Spiders.Children));
+        data.Pickups = Present(data.Pickups);
 
         static T[] Present<T>(T[] entries) => [.. entries.OfType<T>()];
     }
@@ -33,6 +34,10 @@ public static class SaveRepairs
             (zone.Sml, zone.Bonus, zone.Lab) = (Few(zone.Sml), Few(zone.Bonus), Few(zone.Lab));
         if (data.CurrentCampsType != CampType.Beetles)
             data.CurrentCampsType = CampType.Scorpions;
+
+        data.Pickups = [.. data.Pickups.Where(heap => Enum.IsDefined(heap.Kind) && heap.Count > 0)];
+        foreach (var heap in data.Pickups)
+            heap.Count = Amount(heap.Count);
     }
 
     private static int Amount(int value) => Math.Clamp(value, 0, MostOfACurrency);

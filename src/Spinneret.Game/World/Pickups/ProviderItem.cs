@@ -28,6 +28,9 @@ public abstract class ProviderItem : PoolableObject
 
     public bool IsFromProvider { get; private set; }
 
+    /// <summary>Lying where it landed, to fly to the player who comes near.</summary>
+    public bool IsWaiting => IsLying && SeeksPlayer;
+
     public bool IsCanBePickedUp => !_isInJump;
 
     /// <summary>Where its provider stood; a pooled provider may be anywhere by now.</summary>

@@ -122,6 +122,29 @@ public sealed class PickupTests
         }
     }
 
+    [Fact]
+    public void What_lies_uncollected_when_the_player_quits_lies_where_it_was_after_the_restart_and_pays_the_same()
+    {
+        using var game = TestGame.At(24, level: 4);
+        var place = new Vector3(0, 0, 30);
+        foreach (var (type, amount) in new[] { (RewardType.Experience, 30), (RewardType.Meat, 12), (RewardType.Bones, 5) })
+            ProviderAt(game, place, type).AddItem(amount);
+
+        game.RunSeconds(4);
+
+        game.Restart();
+        game.RunSeconds(1);
+
+        Assert.Equal([30, 12, 5], new[] { Worth<Skull>(), Worth<Meat>(), Worth<Bone>() });
+        Assert.All(Lying<ProviderItem>(game).Where(item => item is not Mutagen), item => Assert.InRange(Vector3.Distance(item.Position.ResetY(), place), 0, 5));
+        var (experience, owned) = (game.Manager.PlayerModel.Experience, game.Manager.Meat);
+        game.Session.PutPlayer(place);
+        game.RunSeconds(3);
+        Assert.Equal((30, 12), (game.Manager.PlayerModel.Experience - experience, game.Manager.Meat - owned));
+
+        int Worth<T>() where T : ProviderItem => Lying<T>(game).Sum(item => item.Count);
+    }
+
     private static Provider ProviderAt(TestGame game, Vector3 position, RewardType type) =>
         Rewards.AddProvider(game.Manager.Node.AddChild("Payer", position), type);
 
