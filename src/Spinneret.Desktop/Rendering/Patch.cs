@@ -113,13 +113,17 @@ internal sealed class Patch
         return [.. patches];
     }
 
-    /// <summary>Which of the six ways along the axes the triangle faces most nearly.</summary>
+    /// <summary>
+    /// Which of the six ways along the axes the triangle faces most nearly, and to which side of it on the other two: the
+    /// narrower the ways, the sooner a patch turns wholly away.
+    /// </summary>
     private static int SideOf(Vector3 a, Vector3 b, Vector3 c)
     {
         var normal = Vector3.Cross(b - a, c - a);
         var size = Vector3.Abs(normal);
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        return 2 * axis + (normal[axis] < 0 ? 1 : 0);
+        var (next, last) = (normal[(axis + 1) % 3] < 0 ? 1 : 0, normal[(axis + 2) % 3] < 0 ? 1 : 0);
+        return 8 * axis + 4 * (normal[axis] < 0 ? 1 : 0) + 2 * next + last;
     }
 
     private (Vector3 Facing, float Spread) Cone()
