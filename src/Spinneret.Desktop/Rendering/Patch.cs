@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Spinneret.Desktop.Rendering;
 
 /// <summary>
-/// Triangles of a mesh that lie together. A chunk of scenery is many patches, so that the part of it that is out of view
-/// costs nothing; anything smaller is one.
+/// Triangles of a mesh that lie together and face much the same way. A chunk of scenery is many patches, so that the part
+/// of it that is out of view, or turned away from the eye, costs nothing; anything smaller is one.
 /// </summary>
 internal sealed class Patch
 {
@@ -32,6 +32,9 @@ internal sealed class Patch
             bounds = bounds.With(new(positions[IndexAt(i)], positions[IndexAt(i)]));
 
         Bounds = bounds;
+
+        // A mesh of one patch is drawn whole, whichever way the eye looks.
+        (Facing, Spread) = triangles is null ? (Vector3.UnitY, MathF.PI) : Cone();
     }
 
     /// <summary>Where they begin among the indices of all the mesh's patches.</summary>
@@ -47,6 +50,28 @@ internal sealed class Patch
 
     public Bounds Bounds { get; }
 
+    /// <summary>The way the patch's triangles face on the whole, by their winding.</summary>
+    public Vector3 Facing { get; }
+
+    /// <summary>In radians, the most that any of its triangles turns from <see cref="Facing"/>.</summary>
+    public float Spread { get; }
+
+    /// <summary>
+    /// Whether every triangle shows its back to an eye there, in the mesh's own space, so that none of them would be drawn.
+    /// </summary>
+    public bool FacesAwayFrom(Vector3 eye)
+    {
+        var (towards, reach) = (Bounds.Center - eye, Bounds.Size.Length() / 2);
+        var distance = towards.Length();
+        if (Spread >= MathF.PI / 2 || distance <= reach)
+            return false;
+
+        // Seen from the eye the patch fills a cone; each triangle's facing lies in one about Facing. Where no facing and
+        // no direction from the eye are more than a right angle apart, the eye sees only backs.
+        var turn = MathF.Acos(Math.Clamp(Vector3.Dot(towards / distance, Facing), -1, 1));
+        return Spread + turn + MathF.Asin(reach / distance) < MathF.PI / 2;
+    }
+
     /// <param name="ordered">As long as the mesh's indices; takes them in the order in which they are to be uploaded.</param>
     public static Patch[] Split(Mesh mesh, Span<int> ordered)
     {
@@ -57,15 +82,17 @@ internal sealed class Patch
             return [new(positions, indices, null, 0, indices.Length)];
         }
 
-        // By cell, and within a cell in the mesh's own order. Only the order is kept, so the sorting space is borrowed.
+        // By cell, within a cell by the side they face, and then in the mesh's own order. Only the order is kept, so the
+        // sorting space is borrowed.
         var triangles = indices.Length / 3;
-        var borrowed = ArrayPool<(int Row, int Column, int Triangle)>.Shared.Rent(triangles);
+        var borrowed = ArrayPool<(int Row, int Column, int Side, int Triangle)>.Shared.Rent(triangles);
         var cells = borrowed.AsSpan(0, triangles);
         for (var triangle = 0; triangle < cells.Length; triangle++)
         {
             var corners = indices.AsSpan(triangle * 3, 3);
-            var middle = (positions[corners[0]] + positions[corners[1]] + positions[corners[2]]) / 3;
-            cells[triangle] = ((int)MathF.Floor(middle.Z / Side), (int)MathF.Floor(middle.X / Side), triangle);
+            var (a, b, c) = (positions[corners[0]], positions[corners[1]], positions[corners[2]]);
+            var middle = (a + b + c) / 3;
+            cells[triangle] = ((int)MathF.Floor(middle.Z / Side), (int)MathF.Floor(middle.X / Side), SideOf(a, b, c), triangle);
         }
 
         cells.Sort();
@@ -74,15 +101,56 @@ internal sealed class Patch
         {
             order[i] = cells[i].Triangle;
             indices.AsSpan(cells[i].Triangle * 3, 3).CopyTo(ordered[(i * 3)..]);
-            if (i + 1 < cells.Length && (cells[i + 1].Row, cells[i + 1].Column) == (cells[i].Row, cells[i].Column))
+            var (row, column, side, _) = cells[i];
+            if (i + 1 < cells.Length && (cells[i + 1].Row, cells[i + 1].Column, cells[i + 1].Side) == (row, column, side))
                 continue;
 
             patches.Add(new(positions, indices, order, first * 3, (i + 1 - first) * 3));
             first = i + 1;
         }
 
-        ArrayPool<(int, int, int)>.Shared.Return(borrowed);
+        ArrayPool<(int, int, int, int)>.Shared.Return(borrowed);
         return [.. patches];
+    }
+
+    /// <summary>
+    /// Which of the six ways along the axes the triangle faces most nearly, and to which side of it on the other two: the
+    /// narrower the ways, the sooner a patch turns wholly away.
+    /// </summary>
+    private static int SideOf(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        var size = Vector3.Abs(normal);
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var (next, last) = (normal[(axis + 1) % 3] < 0 ? 1 : 0, normal[(axis + 2) % 3] < 0 ? 1 : 0);
+        return 8 * axis + 4 * (normal[axis] < 0 ? 1 : 0) + 2 * next + last;
+    }
+
+    private (Vector3 Facing, float Spread) Cone()
+    {
+        var sum = Vector3.Zero;
+        for (var i = 0; i < IndexCount; i += 3)
+            sum += UnitNormal(i);
+
+        if (sum.LengthSquared() < 1e-6f)
+            return (Vector3.UnitY, MathF.PI);
+
+        var (facing, spread) = (Vector3.Normalize(sum), 0f);
+        for (var i = 0; i < IndexCount; i += 3)
+        {
+            var normal = UnitNormal(i);
+            spread = normal == default ? spread : MathF.Max(spread, MathF.Acos(Math.Clamp(Vector3.Dot(normal, facing), -1, 1)));
+        }
+
+        return (facing, spread);
+    }
+
+    // None for a triangle without area: it is never drawn, whichever way the eye looks.
+    private Vector3 UnitNormal(int first)
+    {
+        var (a, b, c) = (_positions[IndexAt(first)], _positions[IndexAt(first + 1)], _positions[IndexAt(first + 2)]);
+        var normal = Vector3.Cross(b - a, c - a);
+        return normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : default;
     }
 
     // Only what casts a shadow needs this, and then every frame, so it is worked out once, when it is first wanted.

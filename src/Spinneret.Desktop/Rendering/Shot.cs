@@ -110,7 +110,8 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
 
         var texture = material.Texture is { } sprite ? textureOf(sprite) : 0;
         var isSheet = texture != 0 || (blend != Blend.Opaque && !material.Lit);
-        var state = new DrawState(buffers, blend, texture, isSheet, mirrored) { Part = PartInView(buffers, world) };
+        var part = PartInView(buffers, world, cullsBacks: !isSheet && !mirrored);
+        var state = new DrawState(buffers, blend, texture, isSheet, mirrored) { Part = part };
         if (state.Triangles > 0)
             Seen.Add(rank, state, new(world, material, tint));
     }
@@ -139,15 +140,19 @@ internal sealed class Shot(MeshStore meshes, Func<Sprite, uint> textureOf)
     }
 
     /// <summary>Null to draw the whole mesh, which lets it share a draw call.</summary>
-    private (int First, int Count, int Triangles)? PartInView(MeshBuffers mesh, in Matrix4x4 world)
+    /// <param name="cullsBacks">Only the fronts of its triangles are drawn; not so for a sheet, nor for a mirrored mesh.</param>
+    private (int First, int Count, int Triangles)? PartInView(MeshBuffers mesh, in Matrix4x4 world, bool cullsBacks)
     {
         if (mesh.Patches.Length == 1)
             return null;
 
+        // Patches turned away from the eye are left out where only fronts are drawn; the eye is taken into the mesh's own
+        // space, where the patches know which way they face.
+        var eye = cullsBacks && Matrix4x4.Invert(world, out var local) ? Vector3.Transform(Eye.Position, local) : (Vector3?)null;
         var (first, triangles, continues) = (Stretches.Count, 0, false);
         foreach (var patch in mesh.Patches)
         {
-            var seen = _frustum.Sees(patch.Bounds.Transformed(world));
+            var seen = _frustum.Sees(patch.Bounds.Transformed(world)) && !(eye is { } from && patch.FacesAwayFrom(from));
             if (seen)
             {
                 Stretches.Add(patch, continues);

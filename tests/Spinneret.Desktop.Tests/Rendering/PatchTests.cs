@@ -44,6 +44,66 @@ public sealed class PatchTests
         Assert.Equal(mesh.Indices.Select(index => mesh.Positions[index]), faces.Select(face => corners[face]));
     }
 
+    [Theory]
+    [InlineData(10, 30, 10, 0.4f)]
+    [InlineData(-15, 1, 10, 0.04f)]
+    [InlineData(10, -8, -30, 0.4f)]
+    [InlineData(10, 1, 10, 0)]
+    public void A_patch_is_turned_away_only_when_the_eye_sees_the_back_of_every_one_of_its_triangles(
+        float x, float y, float z, float leastAway)
+    {
+        var eye = new Vector3(x, y, z);
+        var mesh = Slab();
+        var indices = new int[mesh.Indices.Length];
+        var split = Patch.Split(mesh, indices);
+
+        var away = split.Where(patch => patch.FacesAwayFrom(eye)).ToArray();
+        foreach (var patch in away)
+        {
+            foreach (var triangle in indices.AsSpan(patch.FirstIndex, patch.IndexCount).ToArray().Chunk(3))
+            {
+                var (a, b, c) = (mesh.Positions[triangle[0]], mesh.Positions[triangle[1]], mesh.Positions[triangle[2]]);
+                Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) <= 0);
+            }
+        }
+
+        // From above or below, the far face of the slab; from beside it, its far wall; from within, nothing.
+        Assert.InRange(away.Sum(patch => patch.IndexCount) / (float)indices.Length, leastAway, leastAway > 0 ? 0.6f : 0);
+    }
+
+    // A slab of unit quads 20 across and 2 high, closed, with its faces outwards.
+    private static Mesh Slab()
+    {
+        var (positions, indices) = (new List<Vector3>(), new List<int>());
+        void Quad(Vector3 corner, Vector3 along, Vector3 across)
+        {
+            var first = positions.Count;
+            positions.AddRange([corner, corner + across, corner + along + across, corner + along]);
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        for (var i = 0; i < 20; i++)
+        {
+            for (var j = 0; j < 20; j++)
+            {
+                Quad(new(i, 2, j), Vector3.UnitX, Vector3.UnitZ);
+                Quad(new(i, 0, j), Vector3.UnitZ, Vector3.UnitX);
+            }
+
+            for (var j = 0; j < 2; j++)
+            {
+                Quad(new(i, j, 0), Vector3.UnitY, Vector3.UnitX);
+                Quad(new(i, j, 20), Vector3.UnitX, Vector3.UnitY);
+                Quad(new(0, j, i), Vector3.UnitZ, Vector3.UnitY);
+                Quad(new(20, j, i), Vector3.UnitY, Vector3.UnitZ);
+            }
+        }
+
+        var count = positions.Count;
+        return new([.. positions], new Vector3[count], [.. Enumerable.Repeat(Color.White, count)], new Vector2[count],
+            [.. indices]);
+    }
+
     // A square of unit quads whose corners are not shared, as a mesh with a normal per face has them.
     private static Mesh Ground(int side)
     {
