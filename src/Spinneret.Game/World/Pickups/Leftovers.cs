@@ -9,23 +9,22 @@ public static class Leftovers
     /// <summary>Pieces lying this close together are kept as one heap.</summary>
     private const float HeapRadius = 2;
 
+    /// <summary>
+    /// Called on every save, so it looks only at the pooled objects themselves, each a child of its pool under one of the
+    /// pool manager's containers, and allocates nothing but the heaps.
+    /// </summary>
     public static PickupData[] Cast(Node pools)
     {
         var heaps = new List<PickupData>();
-        foreach (var item in pools.GetAllBelow<ProviderItem>())
+        foreach (var container in pools.Children)
         {
-            if (!item.IsWaiting || KindOf(item) is not { } kind)
-                continue;
-
-            var place = new Vector2(item.Position.X, item.Position.Z);
-            if (heaps.Find(heap => heap.Kind == kind
-                    && Vector2.DistanceSquared(new(heap.X, heap.Z), place) <= HeapRadius * HeapRadius) is { } heap)
+            foreach (var pool in container.Children)
             {
-                heap.Count += item.Count;
-            }
-            else
-            {
-                heaps.Add(new() { Kind = kind, X = place.X, Z = place.Y, Count = item.Count });
+                foreach (var pooled in pool.Children)
+                {
+                    if (pooled.Get<ProviderItem>() is { IsWaiting: true } item && KindOf(item) is { } kind)
+                        AddTo(heaps, kind, item);
+                }
             }
         }
 
@@ -50,6 +49,21 @@ public static class Leftovers
             item?.JumpFromProvider(place, place);
             item?.SetCount(heap.Count);
         }
+    }
+
+    private static void AddTo(List<PickupData> heaps, RewardType kind, ProviderItem item)
+    {
+        var place = new Vector2(item.Position.X, item.Position.Z);
+        foreach (var heap in heaps)
+        {
+            if (heap.Kind == kind && Vector2.DistanceSquared(new(heap.X, heap.Z), place) <= HeapRadius * HeapRadius)
+            {
+                heap.Count += item.Count;
+                return;
+            }
+        }
+
+        heaps.Add(new() { Kind = kind, X = place.X, Z = place.Y, Count = item.Count });
     }
 
     // Mutagen is left out: the generator drops its own again when the game starts.
