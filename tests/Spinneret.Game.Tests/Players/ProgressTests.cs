@@ -27,6 +27,21 @@ public sealed class ProgressTests
         Assert.Equal((model.MinLevelExperience, 0), (model.Experience, game.Manager.Statistics.PlayerExpCount));
     }
 
+    [Fact]
+    public void A_penalty_given_back_at_the_last_level_stops_at_its_end_even_after_gains_while_dead()
+    {
+        using var game = TestGame.At(37, level: 15);
+        var model = game.Manager.PlayerModel;
+        model.AddExperience(model.LevelSpan);
+
+        // Skulls still flying in are collected by the dead spider, and then a video revives it.
+        var penalty = model.ResetExperience();
+        model.AddExperience(penalty);
+        model.ReturnExperienceAfterDeath(penalty);
+
+        Assert.Equal(model.MaxLevelExperience, model.Experience);
+    }
+
     [Theory]
     [InlineData(0, 100)]
     [InlineData(5, 100)]

@@ -68,9 +68,13 @@ public sealed class PlayerModel(
         return loss;
     }
 
+    /// <summary>
+    /// Gives the penalty back. Skulls collected while the spider lay dead may have filled the last level meanwhile, and no
+    /// gain goes past its end, so neither does this.
+    /// </summary>
     public void ReturnExperienceAfterDeath(int experience)
     {
-        Experience += experience;
+        Experience = IsLastLevel ? Math.Min(Experience + experience, Math.Max(Experience, MaxLevelExperience)) : Experience + experience;
         RaiseUpdateExperience();
     }
 
