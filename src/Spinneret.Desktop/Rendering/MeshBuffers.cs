@@ -14,8 +14,6 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     // Ten bits a signed axis, with the fourth, unused, component in the top two.
     private const int PackedNormal = 0x8D9F;
-    private const float NormalSteps = 511;
-    private const float ColorSteps = 255;
 
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint[] _buffers;
@@ -32,7 +30,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         {
             _buffers =
             [
-                Upload(0, mesh.Positions), UploadNormals(mesh.Normals), UploadColors(mesh.Colors), Upload(3, mesh.Uvs),
+                Upload(0, mesh.Positions), Upload(NormalLocation, mesh.Normals, PackedNormal), Upload(ColorLocation, mesh.Colors, Gl.UnsignedByte), Upload(3, mesh.Uvs),
                 Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false),
             ];
         }
@@ -75,44 +73,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
         }
     }
 
-    // Normals of more than unit length keep their floats: packed, they would be cut short.
-    private static uint UploadNormals(Vector3[] normals)
-    {
-        if (!Array.TrueForAll(normals, normal => normal.LengthSquared() <= 1))
-            return Upload(NormalLocation, normals);
-
-        return UploadPacked(NormalLocation, normals, PackedNormal, static normal =>
-        {
-            var (x, y, z) = (Ten(normal.X), Ten(normal.Y), Ten(normal.Z));
-            return x | y << 10 | z << 20;
-        });
-    }
-
-    // Colours beyond the range of a byte, which a few glows have, keep their floats.
-    private static uint UploadColors(Color[] colors)
-    {
-        if (!Array.TrueForAll(colors, color => Math.Min(Math.Min(color.R, color.G), Math.Min(color.B, color.A)) >= 0
-                && Math.Max(Math.Max(color.R, color.G), Math.Max(color.B, color.A)) <= 1))
-        {
-            return Upload(ColorLocation, colors);
-        }
-
-        return UploadPacked(ColorLocation, colors, Gl.UnsignedByte, static color =>
-            Byte(color.R) | Byte(color.G) << 8 | Byte(color.B) << 16 | Byte(color.A) << 24);
-    }
-
-    private static uint UploadPacked<T>(int location, T[] values, int type, Func<T, uint> pack)
-    {
-        var packed = ArrayPool<uint>.Shared.Rent(values.Length);
-        for (var i = 0; i < values.Length; i++)
-            packed[i] = pack(values[i]);
-
-        var buffer = Upload(location, packed.AsSpan(0, values.Length), 4, type, normalized: true);
-        ArrayPool<uint>.Shared.Return(packed);
-        return buffer;
-    }
-
-    private static uint Ten(float axis) => (uint)(int)MathF.Round(axis * NormalSteps) & 0x3FF;
-
-    private static uint Byte(float channel) => (uint)MathF.Round(channel * ColorSteps);
+    // Packed where they fit, which is nearly always; whole otherwise.
+    private static uint Upload<T>(int location, CornerValues<T> values, int packedType) where T : unmanaged =>
+        values.Packed.IsEmpty && values.Length > 0
+            ? Upload(location, values.Whole, sizeof(T) / sizeof(float), Gl.Float, normalized: false)
+            : Upload(location, values.Packed, 4, packedType, normalized: true);
 }

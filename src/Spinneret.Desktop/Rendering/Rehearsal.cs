@@ -68,7 +68,7 @@ internal sealed class Rehearsal(Shot shot, Lazy<ShotPainter> quick, Lazy<ShotPai
     {
         Vector3[] positions = [new(-1, 0, -1), new(1, 0, -1), new(0, 1, 0), new(1, 0, 1), new(-1, 0, 1)];
         var count = positions.Length;
-        return new(positions, [.. Enumerable.Repeat(Vector3.UnitY, count)], [.. Enumerable.Repeat(Color.White, count)],
+        return new(positions, new([.. Enumerable.Repeat(Vector3.UnitY, count)]), new([.. Enumerable.Repeat(Color.White, count)]),
             new Vector2[count], [0, 2, 1, 1, 2, 3, 3, 2, 4, 4, 2, 0]);
     }
 }

@@ -4,13 +4,13 @@ namespace Spinneret.Platform.Graphics;
 /// Triangles that never change, shared by everything that shows them. A triangle a, b, c faces along
 /// cross(b - a, c - a), which is clockwise seen from its front.
 /// </summary>
-public sealed class Mesh(Vector3[] positions, Vector3[] normals, Color[] colors, Vector2[] uvs, int[] indices)
+public sealed class Mesh(Vector3[] positions, MeshNormals normals, MeshColors colors, Vector2[] uvs, int[] indices)
 {
     public Vector3[] Positions => positions;
 
-    public Vector3[] Normals => normals;
+    public MeshNormals Normals => normals;
 
-    public Color[] Colors => colors;
+    public MeshColors Colors => colors;
 
     /// <summary>From (0, 0) at a texture's bottom left.</summary>
     public Vector2[] Uvs => uvs;

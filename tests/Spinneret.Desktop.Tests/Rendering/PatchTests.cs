@@ -100,7 +100,7 @@ public sealed class PatchTests
         }
 
         var count = positions.Count;
-        return new([.. positions], new Vector3[count], [.. Enumerable.Repeat(Color.White, count)], new Vector2[count],
+        return new([.. positions], new(new Vector3[count]), new([.. Enumerable.Repeat(Color.White, count)]), new Vector2[count],
             [.. indices]);
     }
 
@@ -119,7 +119,7 @@ public sealed class PatchTests
         }
 
         var count = positions.Count;
-        return new([.. positions], [.. Enumerable.Repeat(Vector3.UnitY, count)], [.. Enumerable.Repeat(Color.White, count)],
+        return new([.. positions], new([.. Enumerable.Repeat(Vector3.UnitY, count)]), new([.. Enumerable.Repeat(Color.White, count)]),
             new Vector2[count], [.. indices]);
     }
 

@@ -44,7 +44,7 @@ public sealed class MeshBuilderTests
     {
         var mesh = new MeshBuilder().Flat().Torus(default, 2, 0.5f).Build();
 
-        Assert.All(mesh.Positions.Zip(mesh.Normals), corner =>
+        Assert.All(mesh.Positions.Select((position, i) => (First: position, Second: mesh.Normals[i])), corner =>
             Assert.True(Vector3.Dot(corner.Second, corner.First - (corner.First with { Y = 0 }).Normalized() * 2) > 0));
     }
 }

@@ -2,7 +2,7 @@ namespace Spinneret.Platform.Tests.Animation;
 
 public sealed class ParticleEmitterTests
 {
-    private static readonly ParticleStyle s_specks = new(new([], [], [], [], []), new());
+    private static readonly ParticleStyle s_specks = new(new([], new([]), new([]), [], []), new());
 
     [Fact]
     public void A_burst_starts_where_the_effect_was_put_after_showing_it_and_again_at_each_activation()

@@ -57,7 +57,7 @@ public static class FlatShapes
         var sheet = new MeshBuilder();
         draw(sheet);
         var front = sheet.Build();
-        var back = new Mesh(front.Positions, [.. front.Normals.Select(normal => -normal)], front.Colors, front.Uvs,
+        var back = new Mesh(front.Positions, new([.. Enumerable.Range(0, front.Normals.Length).Select(i => -front.Normals[i])]), front.Colors, front.Uvs,
             [.. Enumerable.Reverse(front.Indices)]);
         return mesh.Append(front).Append(back);
     }
