@@ -12,7 +12,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
     private const int NormalLocation = 1;
     private const int ColorLocation = 2;
 
-    // Ten bits a signed axis, with the fourth, unused, component in the top two.
+    // As MeshNormals packs them: ten signed bits an axis.
     private const int PackedNormal = 0x8D9F;
 
     private readonly uint _array = Rlgl.LoadVertexArray();
@@ -30,7 +30,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
         {
             _buffers =
             [
-                Upload(0, mesh.Positions), Upload(NormalLocation, mesh.Normals, PackedNormal), Upload(ColorLocation, mesh.Colors, Gl.UnsignedByte), Upload(3, mesh.Uvs),
+                Upload(0, mesh.Positions), Upload(NormalLocation, mesh.Normals, PackedNormal),
+                Upload(ColorLocation, mesh.Colors, Gl.UnsignedByte), Upload(3, mesh.Uvs),
                 Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false),
             ];
         }

@@ -119,8 +119,8 @@ public sealed class PatchTests
         }
 
         var count = positions.Count;
-        return new([.. positions], new([.. Enumerable.Repeat(Vector3.UnitY, count)]), new([.. Enumerable.Repeat(Color.White, count)]),
-            new Vector2[count], [.. indices]);
+        return new([.. positions], new([.. Enumerable.Repeat(Vector3.UnitY, count)]),
+            new([.. Enumerable.Repeat(Color.White, count)]), new Vector2[count], [.. indices]);
     }
 
     private static IEnumerable<string> Triangles(Mesh mesh, int[] indices) =>

@@ -57,8 +57,8 @@ public static class FlatShapes
         var sheet = new MeshBuilder();
         draw(sheet);
         var front = sheet.Build();
-        var back = new Mesh(front.Positions, new([.. Enumerable.Range(0, front.Normals.Length).Select(i => -front.Normals[i])]), front.Colors, front.Uvs,
-            [.. Enumerable.Reverse(front.Indices)]);
+        var normals = new MeshNormals([.. Enumerable.Range(0, front.Normals.Length).Select(i => -front.Normals[i])]);
+        var back = new Mesh(front.Positions, normals, front.Colors, front.Uvs, [.. Enumerable.Reverse(front.Indices)]);
         return mesh.Append(front).Append(back);
     }
 

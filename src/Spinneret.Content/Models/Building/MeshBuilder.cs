@@ -91,7 +91,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. _positions], new(CollectionsMarshal.AsSpan(_normals)), new(CollectionsMarshal.AsSpan(_colors)), [.. _uvs], [.. _indices]);
+    public Mesh Build() =>
+        new([.. _positions], new(CollectionsMarshal.AsSpan(_normals)), new(CollectionsMarshal.AsSpan(_colors)), [.. _uvs],
+            [.. _indices]);
 
     internal static Matrix4x4 Placement(Vector3 position, Quaternion rotation, Vector3 scale) =>
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);

@@ -85,7 +85,7 @@ internal sealed class GroundSheet
             indices[i] = renumbered[corner];
         }
 
-        return new([.. used.Select(i => _positions[i])], new([.. used.Select(_ => Vectors.Up)]), new([.. used.Select(i => _colors[i])]),
-            new Vector2[used.Count], indices);
+        return new([.. used.Select(i => _positions[i])], new([.. used.Select(_ => Vectors.Up)]),
+            new([.. used.Select(i => _colors[i])]), new Vector2[used.Count], indices);
     }
 }

@@ -74,7 +74,8 @@ public sealed class PlayerModel(
     /// </summary>
     public void ReturnExperienceAfterDeath(int experience)
     {
-        Experience = IsLastLevel ? Math.Min(Experience + experience, Math.Max(Experience, MaxLevelExperience)) : Experience + experience;
+        var given = Experience + experience;
+        Experience = IsLastLevel ? Math.Min(given, Math.Max(Experience, MaxLevelExperience)) : given;
         RaiseUpdateExperience();
     }
 

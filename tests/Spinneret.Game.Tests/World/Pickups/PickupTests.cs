@@ -136,7 +136,8 @@ public sealed class PickupTests
         game.RunSeconds(1);
 
         Assert.Equal([30, 12, 5], new[] { Worth<Skull>(), Worth<Meat>(), Worth<Bone>() });
-        Assert.All(Lying<ProviderItem>(game).Where(item => item is not Mutagen), item => Assert.InRange(Vector3.Distance(item.Position.ResetY(), place), 0, 5));
+        Assert.All(Lying<ProviderItem>(game).Where(item => item is not Mutagen),
+            item => Assert.InRange(Vector3.Distance(item.Position.ResetY(), place), 0, 5));
         var (experience, owned) = (game.Manager.PlayerModel.Experience, game.Manager.Meat);
         game.Session.PutPlayer(place);
         game.RunSeconds(3);
