@@ -31,13 +31,13 @@ internal sealed unsafe class InstanceBuffer
         PointAt(batch.First);
         if (batch.State.Part is not { } part)
         {
-            Gl.DrawElementsInstanced(Gl.Triangles, batch.State.Mesh.TriangleCount * 3, Gl.UnsignedInt, 0, batch.Count);
+            Gl.DrawElementsInstanced(Gl.Triangles, batch.State.Mesh.TriangleCount * 3, batch.State.Mesh.IndexType, 0, batch.Count);
             return;
         }
 
         fixed (int* lengths = stretches.Lengths)
         fixed (nint* offsets = stretches.ByteOffsets)
-            Gl.MultiDrawElements(Gl.Triangles, lengths + part.First, Gl.UnsignedInt, offsets + part.First, part.Count);
+            Gl.MultiDrawElements(Gl.Triangles, lengths + part.First, batch.State.Mesh.IndexType, offsets + part.First, part.Count);
     }
 
     /// <summary>Makes the vertex array that is bound read its instances from here on.</summary>

@@ -21,21 +21,18 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public MeshBuffers(Mesh mesh, int id)
     {
         (Id, TriangleCount) = (id, mesh.TriangleCount);
+        IndexType = mesh.Indices.BytesEach == sizeof(int) ? Gl.UnsignedInt : Gl.UnsignedShort;
 
         // Scenery first comes into view mid-play; its indices are put in order only to be uploaded.
         var ordered = ArrayPool<int>.Shared.Rent(mesh.Indices.Length);
         Patches = Patch.Split(mesh, ordered);
         Rlgl.EnableVertexArray(_array);
-        fixed (int* indices = ordered)
-        {
-            _buffers =
-            [
-                Upload(0, mesh.Positions), Upload(NormalLocation, mesh.Normals, PackedNormal),
-                Upload(ColorLocation, mesh.Colors, Gl.UnsignedByte), Upload(3, mesh.Uvs),
-                Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false),
-            ];
-        }
-
+        _buffers =
+        [
+            Upload(0, mesh.Positions), Upload(NormalLocation, mesh.Normals, PackedNormal),
+            Upload(ColorLocation, mesh.Colors, Gl.UnsignedByte), Upload(3, mesh.Uvs),
+            UploadIndices(ordered.AsSpan(0, mesh.Indices.Length), mesh.Indices.BytesEach),
+        ];
         ArrayPool<int>.Shared.Return(ordered);
         InstanceBuffer.EnableAttributes();
         Rlgl.DisableVertexArray();
@@ -44,6 +41,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
     public int Id { get; }
 
     public int TriangleCount { get; }
+
+    /// <summary>How the driver is to read the indices: sixteen bits each where the mesh keeps them so.</summary>
+    public int IndexType { get; }
 
     public Patch[] Patches { get; }
 
@@ -71,6 +71,29 @@ internal sealed unsafe class MeshBuffers : IDisposable
                 Rlgl.EnableVertexAttribute((uint)location);
 
             return buffer;
+        }
+    }
+
+    private static uint UploadIndices(Span<int> ordered, int bytesEach)
+    {
+        if (bytesEach == sizeof(int))
+        {
+            fixed (int* indices = ordered)
+                return Rlgl.LoadVertexBufferElement(indices, ordered.Length * sizeof(int), false);
+        }
+
+        var narrow = ArrayPool<ushort>.Shared.Rent(ordered.Length);
+        for (var i = 0; i < ordered.Length; i++)
+            narrow[i] = (ushort)ordered[i];
+
+        try
+        {
+            fixed (ushort* indices = narrow)
+                return Rlgl.LoadVertexBufferElement(indices, ordered.Length * sizeof(ushort), false);
+        }
+        finally
+        {
+            ArrayPool<ushort>.Shared.Return(narrow);
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class Patch
     private static readonly Dictionary<Vector3, int> s_places = [];
 
     private readonly Vector3[] _positions;
-    private readonly int[] _indices;
+    private readonly MeshIndices _indices;
 
     // The mesh's triangles in the order of the patches, by their number; none where the mesh is one patch. A third of
     // a copy of the indices, which the patches need only for their shadows.
@@ -24,7 +24,7 @@ internal sealed class Patch
     private Vector3[]? _corners;
     private int[]? _faces;
 
-    private Patch(Vector3[] positions, int[] indices, int[]? triangles, int firstIndex, int indexCount)
+    private Patch(Vector3[] positions, MeshIndices indices, int[]? triangles, int firstIndex, int indexCount)
     {
         (_positions, _indices, _triangles, FirstIndex, IndexCount) = (positions, indices, triangles, firstIndex, indexCount);
         var bounds = indexCount == 0 ? default : new Bounds(positions[IndexAt(0)], positions[IndexAt(0)]);
@@ -41,6 +41,9 @@ internal sealed class Patch
     public int FirstIndex { get; }
 
     public int IndexCount { get; }
+
+    /// <summary>Where they begin in the uploaded indices, counted in bytes, as the driver counts.</summary>
+    public nint ByteOffset => FirstIndex * _indices.BytesEach;
 
     /// <summary>The bare shape, for its shadow: each position once, whatever its normals and colours.</summary>
     public ReadOnlySpan<Vector3> Corners => _corners ?? Shape().Corners;
@@ -78,7 +81,9 @@ internal sealed class Patch
         var (positions, indices) = (mesh.Positions, mesh.Indices);
         if (MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) < NarrowestSplit)
         {
-            indices.CopyTo(ordered);
+            for (var i = 0; i < indices.Length; i++)
+                ordered[i] = indices[i];
+
             return [new(positions, indices, null, 0, indices.Length)];
         }
 
@@ -89,8 +94,8 @@ internal sealed class Patch
         var cells = borrowed.AsSpan(0, triangles);
         for (var triangle = 0; triangle < cells.Length; triangle++)
         {
-            var corners = indices.AsSpan(triangle * 3, 3);
-            var (a, b, c) = (positions[corners[0]], positions[corners[1]], positions[corners[2]]);
+            var at = triangle * 3;
+            var (a, b, c) = (positions[indices[at]], positions[indices[at + 1]], positions[indices[at + 2]]);
             var middle = (a + b + c) / 3;
             cells[triangle] = ((int)MathF.Floor(middle.Z / Side), (int)MathF.Floor(middle.X / Side), SideOf(a, b, c), triangle);
         }
@@ -100,7 +105,9 @@ internal sealed class Patch
         for (var i = 0; i < cells.Length; i++)
         {
             order[i] = cells[i].Triangle;
-            indices.AsSpan(cells[i].Triangle * 3, 3).CopyTo(ordered[(i * 3)..]);
+            for (var corner = 0; corner < 3; corner++)
+                ordered[i * 3 + corner] = indices[cells[i].Triangle * 3 + corner];
+
             var (row, column, side, _) = cells[i];
             if (i + 1 < cells.Length && (cells[i + 1].Row, cells[i + 1].Column, cells[i + 1].Side) == (row, column, side))
                 continue;

@@ -23,7 +23,7 @@ internal sealed class Stretches
             return;
         }
 
-        _byteOffsets.Add(patch.FirstIndex * sizeof(int));
+        _byteOffsets.Add(patch.ByteOffset);
         _lengths.Add(patch.IndexCount);
     }
 

@@ -123,6 +123,6 @@ public sealed class PatchTests
             new([.. Enumerable.Repeat(Color.White, count)]), new Vector2[count], [.. indices]);
     }
 
-    private static IEnumerable<string> Triangles(Mesh mesh, int[] indices) =>
+    private static IEnumerable<string> Triangles(Mesh mesh, IEnumerable<int> indices) =>
         indices.Chunk(3).Select(triangle => string.Join(' ', triangle.Select(index => mesh.Positions[index])));
 }

@@ -50,7 +50,7 @@ public sealed class LandTests
         var held = GC.GetTotalMemory(forceFullCollection: true) - before;
         var meshes = stage.Root.GetAllBelow<Visual>().Select(visual => visual.Mesh).OfType<Mesh>().Distinct()
             .Sum(mesh => (long)mesh.Positions.Length * ((3 + 2) * sizeof(float) + 2 * sizeof(uint))
-                + mesh.Indices.Length * sizeof(int));
+                + mesh.Indices.Length * mesh.Indices.BytesEach);
 
         // The terrain, the chunks and their builders are more than the meshes again, and are not wanted once it stands.
         Assert.InRange(held, meshes, meshes * 3 / 2);

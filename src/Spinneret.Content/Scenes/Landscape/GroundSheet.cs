@@ -86,6 +86,6 @@ internal sealed class GroundSheet
         }
 
         return new([.. used.Select(i => _positions[i])], new([.. used.Select(_ => Vectors.Up)]),
-            new([.. used.Select(i => _colors[i])]), new Vector2[used.Count], indices);
+            new([.. used.Select(i => _colors[i])]), new Vector2[used.Count], new(indices));
     }
 }
