@@ -24,10 +24,16 @@ public sealed class Skull : ProviderItem
         base.OnDespawn();
     }
 
+    // Skulls of a game that has ended are never given back to their pool. Left on the list, they would hold the whole of
+    // that game, every node up to its root, until the next game's first skull landed.
+    protected override void OnDestroy()
+    {
+        s_out.Remove(this);
+        base.OnDestroy();
+    }
+
     protected override ProviderItem? NeighbourAt(Vector3 position)
     {
-        // Skulls of a game that has ended are never given back to their pool.
-        s_out.RemoveAll(static skull => skull.IsDestroyed);
         foreach (var skull in s_out)
         {
             if (skull != this && skull.IsLying && Vector3.DistanceSquared(skull.Position, position) <= JoinRadius * JoinRadius)

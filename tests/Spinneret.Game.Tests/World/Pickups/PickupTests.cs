@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spinneret.Content.Templates;
 
 namespace Spinneret.Game.Tests.World.Pickups;
@@ -144,6 +145,33 @@ public sealed class PickupTests
         Assert.Equal((30, 12), (game.Manager.PlayerModel.Experience - experience, game.Manager.Meat - owned));
 
         int Worth<T>() where T : ProviderItem => Lying<T>(game).Sum(item => item.Count);
+    }
+
+    [Fact]
+    public void A_game_that_has_ended_is_let_go_of_while_the_next_one_loads_even_with_skulls_lying_and_flying()
+    {
+        using var game = TestGame.At(24, level: 4);
+
+        var ended = SkullsOut(game);
+        game.Session.Restart();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.DoesNotContain(ended, held => held.IsAlive);
+    }
+
+    // Apart, so that no local of the test holds on to the game: some skulls lie, and some are still on their way.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] SkullsOut(TestGame game)
+    {
+        ProviderAt(game, new(0, 0, 30), RewardType.Experience).AddItem(30);
+        game.RunSeconds(4);
+        ProviderAt(game, game.Player.Position + new Vector3(0, 0, 6), RewardType.Experience).AddItem(10);
+        game.RunSeconds(0.2f);
+
+        var skulls = game.Session.All<Skull>().Where(skull => skull.IsLive).ToList();
+        Assert.NotEmpty(skulls);
+        return [new(game.Manager), .. skulls.Select(skull => new WeakReference(skull))];
     }
 
     private static Provider ProviderAt(TestGame game, Vector3 position, RewardType type) =>
