@@ -27,17 +27,18 @@ internal sealed unsafe class InstanceBuffer
 
     public void Draw(in Batch batch, Stretches stretches)
     {
-        batch.State.Mesh.Bind();
+        var mesh = batch.State.Mesh;
+        mesh.Bind();
         PointAt(batch.First);
         if (batch.State.Part is not { } part)
         {
-            Gl.DrawElementsInstanced(Gl.Triangles, batch.State.Mesh.TriangleCount * 3, batch.State.Mesh.IndexType, 0, batch.Count);
+            Gl.DrawElementsInstanced(Gl.Triangles, mesh.TriangleCount * 3, mesh.IndexType, 0, batch.Count);
             return;
         }
 
         fixed (int* lengths = stretches.Lengths)
         fixed (nint* offsets = stretches.ByteOffsets)
-            Gl.MultiDrawElements(Gl.Triangles, lengths + part.First, batch.State.Mesh.IndexType, offsets + part.First, part.Count);
+            Gl.MultiDrawElements(Gl.Triangles, lengths + part.First, mesh.IndexType, offsets + part.First, part.Count);
     }
 
     /// <summary>Makes the vertex array that is bound read its instances from here on.</summary>

@@ -33,12 +33,7 @@ public sealed class MeshIndices : IEnumerable<int>
 
     public int Length => _short?.Length ?? _whole!.Length;
 
-    /// <summary>Empty where the indices are kept whole.</summary>
-    public ReadOnlySpan<ushort> Short => _short;
-
-    /// <summary>Empty unless some corner lies beyond sixteen bits.</summary>
-    public ReadOnlySpan<int> Whole => _whole;
-
+    /// <summary>Two where every corner fits into sixteen bits, four otherwise.</summary>
     public int BytesEach => _short is null ? sizeof(int) : sizeof(ushort);
 
     public int this[int i] => _short is { } held ? held[i] : _whole![i];

@@ -14,7 +14,5 @@ public sealed class MeshIndicesTests
         Assert.Equal(given, indices);
         Assert.Equal(given.Length, indices.Length);
         Assert.Equal(bytesEach, indices.BytesEach);
-        Assert.Equal(bytesEach == 2 ? given.Length : 0, indices.Short.Length);
-        Assert.Equal(bytesEach == 4 ? given.Length : 0, indices.Whole.Length);
     }
 }
