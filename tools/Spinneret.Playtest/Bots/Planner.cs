@@ -14,6 +14,7 @@ public sealed class Planner(Session session)
     private readonly HashSet<Node> _givenUp = [];
     private (Node? Node, double Since) _pursuit;
     private bool _isRetreating;
+    private int _plannedIn;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -31,6 +32,7 @@ public sealed class Planner(Session session)
 
     public Errand Choose()
     {
+        ForgetEndedGame();
         var share = Player.Health.ExactHealth / Player.Health.MaxHealth;
         _isRetreating = share < (_isRetreating ? 0.9f : RetreatShare);
         if (_isRetreating)
@@ -54,6 +56,16 @@ public sealed class Planner(Session session)
             ?? Hunt()
             ?? Collect(float.PositiveInfinity)
             ?? new("go home", default, 3);
+    }
+
+    // What it gave up on or was after in a game that has ended would hold that whole game in memory.
+    private void ForgetEndedGame()
+    {
+        if (_plannedIn == session.Starts)
+            return;
+
+        (_plannedIn, _pursuit) = (session.Starts, default);
+        _givenUp.Clear();
     }
 
     private static bool IsThreat(IHealth enemy) =>

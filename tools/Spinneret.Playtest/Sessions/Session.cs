@@ -48,6 +48,9 @@ public sealed class Session : IDisposable
     /// <summary>Takes effect at the next start.</summary>
     public bool DeveloperMode { get; set; }
 
+    /// <summary>How many games have been started, restarts included.</summary>
+    public int Starts { get; private set; }
+
     /// <summary>Of all frames run, pauses and earlier starts included.</summary>
     public double Seconds { get; private set; }
 
@@ -79,6 +82,7 @@ public sealed class Session : IDisposable
     public void Start(Func<Host, Stage> start)
     {
         Abandon();
+        Starts++;
         _stage = start(new() { DataFolder = Folder, Log = Log, Clock = Clock, Seed = _seed, DeveloperMode = DeveloperMode });
         if (Window is not null)
             _stage.Screen.Size = Window.Letterbox.Size;
