@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Spinneret.Playtest.Sessions;
 
 namespace Spinneret.Playtest.Checks;
@@ -37,8 +38,7 @@ public sealed record Holdings(
 
     public static void MustSurviveRestart(Session session, TimeSpan away = default)
     {
-        var auditor = session.Stage.Scenes.Loaded[^1].Root.AddChild(new Node("Auditor")).Add(new Auditor());
-        session.Restart(away);
+        var atQuit = Restart(session, away);
         session.RunUntilLoaded();
         for (var frame = 0; frame < SettlingFrames; frame++)
             session.RunFrame();
@@ -46,11 +46,20 @@ public sealed record Holdings(
         // A quest that was done by the quit, such as a level reached behind the level-up screen, is passed at the start,
         // and may pass the gate from which the whole wallet is kept.
         var after = Take();
-        if (auditor.AtQuit?.Wallet == NotAllKept)
+        if (atQuit?.Wallet == NotAllKept)
             after = after with { Wallet = NotAllKept };
 
-        if (after != auditor.AtQuit)
-            throw new PlaytestException($"A restart changed\n{auditor.AtQuit} into\n{after}.");
+        if (after != atQuit)
+            throw new PlaytestException($"A restart changed\n{atQuit} into\n{after}.");
+    }
+
+    // Apart, so that the auditor, and through it the ended game, is not held while the next game loads.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Holdings? Restart(Session session, TimeSpan away)
+    {
+        var auditor = session.Stage.Scenes.Loaded[^1].Root.AddChild(new Node("Auditor")).Add(new Auditor());
+        session.Restart(away);
+        return auditor.AtQuit;
     }
 
     /// <summary>The last to hear of the quitting, by when the rewards that were still owed have been paid.</summary>
