@@ -29,6 +29,12 @@ public abstract class Component
     /// <summary>Between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>
+    /// Whether <see cref="OnPhysicsStep"/> is called, where the type overrides it. Read when the component joins the frame and
+    /// when it leaves, so it must keep its answer for the component's life.
+    /// </summary>
+    protected virtual bool StepsWithPhysics => true;
+
     public bool IsDestroyed => Node.IsDestroyed;
 
     /// <summary>Runs the first step now and the rest as its waits end. On a node that is not live nothing runs.</summary>
@@ -162,7 +168,7 @@ public abstract class Component
                 If(OnFrame, Callback.Frame) | If(OnPhysicsStep, Callback.PhysicsStep) | If(OnAfterFrame, Callback.AfterFrame);
         }
 
-        return overrides;
+        return StepsWithPhysics ? overrides : overrides & ~Callback.PhysicsStep;
 
         static Callback If(Action method, Callback callback) => method.Method.DeclaringType == typeof(Component) ? 0 : callback;
     }

@@ -79,6 +79,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_component_that_sits_out_the_physics_steps_is_not_called_at_them_and_leaves_the_frame_cleanly()
+    {
+        var node = _stage.Root.AddChild("a").Add(new Probe(_calls) { Steps = false }).Node;
+        _stage.Root.AddChild("b").Add(new Probe(_calls));
+        _stage.RunFrames(1, GameTime.PhysicsStep);
+        Assert.EndsWith("b.step a.frame b.frame a.after b.after", TakeCalls());
+
+        node.Active = false;
+        node.Active = true;
+        _stage.RunFrames(1, GameTime.PhysicsStep);
+        Assert.Equal("a.disable a.enable b.step b.frame a.frame b.after a.after", TakeCalls());
+    }
+
+    [Fact]
     public void Placement_under_a_scale_of_zero_stays_finite()
     {
         var flat = _stage.Root.AddChild(new Node { LocalPosition = Vector3.One, LocalScale = Vector3.Zero });
@@ -117,6 +131,10 @@ public sealed class SceneTests : IDisposable
 
     private sealed class Probe(List<string> calls, Action? onFrame = null) : Component
     {
+        public bool Steps { get; init; } = true;
+
+        protected override bool StepsWithPhysics => Steps;
+
         protected override void OnCreate() => Note("create");
 
         protected override void OnEnable() => Note("enable");

@@ -71,6 +71,9 @@ public class HealthHandler : GameComponent
 
     protected bool IsBarWanted => !IsDead && (!IsFull || VisibleWhenFull);
 
+    // Nearly every handler moves its bar after the frame, and a crowd of them called at each step for nothing adds up.
+    protected override bool StepsWithPhysics => UpdateMode == UpdateMode.PhysicsStep;
+
     public virtual void ChangeHealth(float delta)
     {
         if (IsDead)
