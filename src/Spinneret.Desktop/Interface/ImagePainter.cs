@@ -6,7 +6,7 @@ internal sealed class ImagePainter(Sheet sheet, Atlas atlas, DrawingLibrary draw
     {
         var (area, color) = (image.Box.Rect, image.Color);
         var amount = image.Fill == Fill.Whole ? 1 : image.FillAmount;
-        var drawing = image.Sprite is null ? null : drawings.Find(image.Sprite);
+        var drawing = image.Sprite is null ? null : drawings.Find(image.Sprite, mayWait: true);
         if (amount <= 0 || area.Width <= 0 || area.Height <= 0 || (image.Sprite is not null && drawing is null))
             return;
 
@@ -33,7 +33,7 @@ internal sealed class ImagePainter(Sheet sheet, Atlas atlas, DrawingLibrary draw
     /// <summary>A sprite in its own proportions, in the sheet's colours.</summary>
     public void PaintIcon(Sprite sprite, Rect area, float pixelsPerPoint)
     {
-        if (drawings.Find(sprite) is not { } drawing)
+        if (drawings.Find(sprite, mayWait: true) is not { } drawing)
             return;
 
         area = Fitted(area, drawing);

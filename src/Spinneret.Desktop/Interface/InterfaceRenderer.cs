@@ -45,9 +45,13 @@ internal sealed class InterfaceRenderer
     /// <summary>For a 3D material: repeating, mipmapped, with straight alpha and v = 0 at the bottom.</summary>
     public Texture2D TextureOf(Sprite sprite) => _textures.Of(sprite);
 
+    /// <summary>Some portraits of the frame were left for the next ones.</summary>
+    public bool PortraitsWaiting => _drawings.PortraitsWaiting;
+
     /// <summary>Builds the frame's triangles. It may have portraits taken, so call it before drawing anything.</summary>
     public void Prepare(Stage stage, float screenPixelHeight)
     {
+        _drawings.BeginFrame();
         stage.Controls.MeasureWith(_typefaces);
         FindWorldCanvases(stage, screenPixelHeight);
         Paint(stage, screenPixelHeight);

@@ -34,8 +34,14 @@ internal sealed class FrameRenderer
         DrawWorld(stage, target, smooth);
         _interface.DrawOverlay();
         _meshes.EndFrame();
-        _studio.PutAway();
+
+        // The portraits that a page left for the next frames share the film that is already up.
+        if (!_interface.PortraitsWaiting)
+            _studio.PutAway();
     }
+
+    /// <summary>The last frame left some portraits out; they come in the next frames.</summary>
+    public bool PortraitsWaiting => _interface.PortraitsWaiting;
 
     private void DrawWorld(Stage stage, Target target, bool smooth)
     {

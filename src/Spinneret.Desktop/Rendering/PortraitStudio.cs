@@ -14,8 +14,8 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
     /// <summary>The shares of red, green, blue and alpha in grey. The last keeps a black spider visible.</summary>
     private static readonly Vector4 s_greyMix = new(0.2f, 0.4f, 0.08f, 0.2f);
 
-    // Portraits come in a burst when a page first shows its cards, and every one of them shares the film. Between bursts
-    // it is put away, for it holds five megabytes of the driver's memory.
+    // Portraits come in a burst when a page first shows its cards, over a few frames, and every one of them shares the film.
+    // Between bursts it is put away, for it holds five megabytes of the driver's memory.
     private SmoothTarget? _film;
 
     // A portrait is copied out of this as soon as it is read, so every one of them shares it.
@@ -43,7 +43,7 @@ internal sealed class PortraitStudio(Shot shot, Lazy<ShotPainter> painter)
         return _pixels;
     }
 
-    /// <summary>At the end of a frame in which portraits may have been taken.</summary>
+    /// <summary>At the end of a frame that left no portrait for the next.</summary>
     public void PutAway()
     {
         _film?.Dispose();

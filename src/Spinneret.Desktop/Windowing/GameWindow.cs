@@ -100,10 +100,14 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>Shows the stage with smooth edges and saves the picture as a PNG.</summary>
+    /// <summary>Shows the stage with smooth edges, with every portrait on it in, and saves the picture as a PNG.</summary>
     public void Photograph(Stage stage, string path)
     {
-        Show(stage, smooth: true);
+        // Each frame takes at least one portrait, so this ends.
+        do
+            Show(stage, smooth: true);
+        while (_renderer.PortraitsWaiting);
+
         var info = new SKImageInfo(_smoothTarget!.Width, _smoothTarget.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         var rows = _smoothTarget.ReadPixels().Chunk(info.RowBytes).Reverse();
         using var picture = SKImage.FromPixelCopy(info, rows.SelectMany(row => row).ToArray());
