@@ -10,6 +10,10 @@ public class Node(string name = "Node")
     private readonly List<Component> _components = [];
     private bool _active = true;
     private bool _moved = true;
+
+    // How many children have a world pose that is up to date. Most of a creature's pieces are posed only to be drawn, and
+    // a move of the creature walks no further than the last child that has one.
+    private int _settledChildren;
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
 
@@ -187,9 +191,9 @@ public class Node(string name = "Node")
         var (position, rotation, scale) = keepWorld ? (Position, Rotation, WorldScale) : default;
         var former = Parent;
         former?._children.Remove(this);
+        MarkMoved();
         parent._children.Add(this);
         Parent = parent;
-        MarkMoved();
         OnReparented(former, keepWorld);
         if (keepWorld)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent.WorldScale, LocalScale));
@@ -222,8 +226,8 @@ public class Node(string name = "Node")
     internal void Detach()
     {
         Parent?._children.Remove(this);
-        Parent = null;
         MarkMoved();
+        Parent = null;
     }
 
     /// <summary>A child came, went, was switched or changed places.</summary>
@@ -238,16 +242,26 @@ public class Node(string name = "Node")
     private static Vector3 Divide(Vector3 a, Vector3 b, Vector3 fallback) =>
         Vector3.ConditionalSelect(Vector3.LessThan(Vector3.Abs(b), new(1e-8f)), fallback, a / b);
 
-    // A moved node has only moved children, so the walk can stop at the first one it meets.
+    // A moved node has only moved children, so the walk stops at a node already moved, and it leaves the children once
+    // none of them is left to mark. The count is kept by the parent of the moment: a node is marked before it changes
+    // parents.
     private void MarkMoved()
     {
         if (_moved)
             return;
 
         _moved = true;
+        if (Parent is not null)
+            Parent._settledChildren--;
+
         Moved?.Invoke();
         foreach (var child in _children)
+        {
+            if (_settledChildren == 0)
+                break;
+
             child.MarkMoved();
+        }
     }
 
     private void Settle()
@@ -263,5 +277,7 @@ public class Node(string name = "Node")
         _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         _worldRotation = Parent is null ? LocalRotation : Parent._worldRotation * LocalRotation;
         _moved = false;
+        if (Parent is not null)
+            Parent._settledChildren++;
     }
 }

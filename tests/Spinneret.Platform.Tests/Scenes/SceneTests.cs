@@ -122,6 +122,34 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((1, new Vector3(6, 0, 0)), (moves, child.Position));
     }
 
+    [Fact]
+    public void A_move_reaches_every_node_below_whose_pose_was_read_in_order_after_they_change_parents()
+    {
+        var top = _stage.Root.AddChild("Top");
+        var (a, b) = (top.AddChild("A"), top.AddChild("B", new(0, 1, 0)));
+        var (unread, c) = (a.AddChild("Unread"), a.AddChild("C", new(1, 0, 0)));
+        var heard = new List<string>();
+        foreach (var node in (Node[])[a, b, unread, c])
+            node.Moved += () => heard.Add(node.Name);
+
+        _ = (b.Position, c.Position);
+        top.LocalPosition = new(10, 0, 0);
+        Assert.Equal("A C B", string.Join(' ', heard));
+
+        // Read where it was, then taken under another parent that has been read, and then out of the tree and back.
+        _ = (b.Position, c.Position);
+        c.SetParent(b);
+        _ = c.Position;
+        c.SetParent(_stage.Root);
+        c.SetParent(a, keepWorld: false);
+        _ = (b.Position, c.Position);
+        heard.Clear();
+        top.LocalPosition = new(20, 0, 0);
+
+        Assert.Equal("A C B", string.Join(' ', heard));
+        Assert.Equal((new Vector3(31, 0, 0), new Vector3(20, 1, 0)), (c.Position, b.Position));
+    }
+
     private string TakeCalls()
     {
         var calls = string.Join(' ', _calls);
