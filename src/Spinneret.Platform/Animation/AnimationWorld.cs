@@ -8,6 +8,9 @@ public sealed class AnimationWorld
 
     public Roster<Animator> Animators { get; } = new();
 
+    /// <summary>The live animators that have not come to rest; only these move on.</summary>
+    internal Roster<Animator> Stirring { get; } = new();
+
     /// <summary>Those that are emitting or still have particles.</summary>
     public Roster<ParticleEmitter> Emitters { get; } = new();
 
@@ -31,7 +34,7 @@ public sealed class AnimationWorld
 
     internal void Advance()
     {
-        foreach (var animator in Animators)
+        foreach (var animator in Stirring)
             animator.Advance(GameTime.Delta);
 
         foreach (var emitter in Emitters)

@@ -66,7 +66,10 @@ public sealed class Animator : Component
     public void SetInteger(string name, int value)
     {
         if (_controller.TryGetSlot(name, out var slot))
-            (_parameters[slot], _isAtRest) = (value, false);
+        {
+            _parameters[slot] = value;
+            Stir();
+        }
         else
             ReportMissing(name);
     }
@@ -83,15 +86,19 @@ public sealed class Animator : Component
 
     public void SetLayerWeight(int layer, float weight)
     {
-        if (layer < _layers.Length)
-            (_layers[layer].Weight, _isAtRest) = (weight, false);
+        if (layer >= _layers.Length)
+            return;
+
+        _layers[layer].Weight = weight;
+        Stir();
     }
 
     /// <summary>Back to the first state, with every parameter and weight cleared.</summary>
     public void Reset()
     {
         Array.Clear(_parameters);
-        (_lastPosition, GroundSpeed, _isAtRest) = (null, 0, false);
+        (_lastPosition, GroundSpeed) = (null, 0);
+        Stir();
         foreach (var layer in _layers)
             layer.Rewind();
     }
@@ -113,11 +120,9 @@ public sealed class Animator : Component
         Legs?.Bend();
     }
 
+    // The fallen soon outnumber the living, and nothing but a new order stirs them; until then the frame passes them by.
     internal void Advance(float seconds)
     {
-        // The fallen soon outnumber the living, and nothing but a new order stirs them.
-        if (_isAtRest)
-            return;
 
         var position = Position with { Y = 0 };
         var distance = Vector3.Distance(position, _lastPosition ?? position);
@@ -133,17 +138,36 @@ public sealed class Animator : Component
             isAtRest &= layer == _layers[0] ? layer.HasEnded : layer.Weight <= 0;
         }
 
-        if (isAtRest)
-            (_lastPosition, GroundSpeed, _isAtRest) = (null, 0, true);
+        if (!isAtRest)
+            return;
+
+        (_lastPosition, GroundSpeed, _isAtRest) = (null, 0, true);
+        Stage.Current.Animation.Stirring.Remove(this);
     }
 
-    protected override void OnEnable() => Stage.Current.Animation.Animators.Add(this);
+    protected override void OnEnable()
+    {
+        Stage.Current.Animation.Animators.Add(this);
+        if (!_isAtRest)
+            Stage.Current.Animation.Stirring.Add(this);
+    }
+
+    private void Stir()
+    {
+        if (!_isAtRest)
+            return;
+
+        _isAtRest = false;
+        if (IsLive)
+            Stage.Current.Animation.Stirring.Add(this);
+    }
 
     private void ReportMissing(string name) => Log.Error($"The animator of {Node.Name} has no parameter {name}");
 
     protected override void OnDisable()
     {
         Stage.Current.Animation.Animators.Remove(this);
+        Stage.Current.Animation.Stirring.Remove(this);
 
         // Out of view the pieces are stale, and this is the pose that they will be found in.
         if (Node.IsLive)

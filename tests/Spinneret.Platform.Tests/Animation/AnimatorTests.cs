@@ -16,6 +16,7 @@ public sealed class AnimatorTests : IDisposable
             .State("Death", HeldAt(-1), guarded: true)
             .Go("Idle", "Walk", When.Flag("IsMove"))
             .Go("Bite", "Idle", When.Finished)
+            .Go("Death", "Idle", When.Trigger("Rise"))
             .FromAny("Death", When.Trigger("Death"))
             .FromAny("Bite", When.Trigger("Attack"), When.Integer("Kind", 0))
             .FromAny("Sting", When.Trigger("Attack"), When.Integer("Kind", 1))
@@ -41,6 +42,16 @@ public sealed class AnimatorTests : IDisposable
         _animator.Fire("Attack");
         _stage.RunFrames(1);
         Assert.Equal("Sting", _animator.StateName);
+    }
+
+    [Fact]
+    public void The_fallen_rest_until_an_order_raises_them_however_long_they_lay()
+    {
+        _animator.Fire("Death");
+        _stage.RunSeconds(2);
+        _animator.Fire("Rise");
+        _stage.RunFrames(1);
+        Assert.Equal("Idle", _animator.StateName);
     }
 
     [Fact]
