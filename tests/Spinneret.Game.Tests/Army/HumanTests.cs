@@ -129,4 +129,29 @@ public sealed class HumanTests
         Assert.False(strength.Node.IsLive);
         Assert.Equal($"{human.Config.StrengthIndicator}", strength.Text);
     }
+
+    [Fact]
+    public void A_bar_switched_off_with_its_human_comes_back_with_it_and_follows_it()
+    {
+        using var game = TestGame.At(9);
+        game.Session.PutPlayer(new(-30, 0, -30));
+        var human = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, 10));
+        human.Enabled = false;
+        var bar = human.HealthHandler.Bar!;
+        human.GetDamage(1);
+        game.RunSeconds(0.1f);
+        Assert.True(bar.Node.Active);
+
+        human.Node.Active = false;
+        Assert.False(bar.Node.Active);
+        human.Node.Active = true;
+        human.Enabled = false;
+        game.RunSeconds(0.1f);
+        var before = bar.Box.AnchoredPosition;
+        human.Node.Position += new Vector3(3, 0, 0);
+        game.RunSeconds(0.1f);
+
+        Assert.True(bar.Node.Active);
+        Assert.True(bar.Box.AnchoredPosition.X > before.X + 10);
+    }
 }

@@ -10,6 +10,10 @@ public class HealthHandler : GameComponent
     private float _timeAfterDamage;
     private bool _isSmoothMovementEnabled = true;
 
+    // Whether the bar's node is switched on, which only this handler does. A crowd's handlers ask every frame, and the
+    // answer kept here spares each of them a visit to its bar.
+    private bool _barShown;
+
     public event Action? OnDeath;
 
     public event Action? OnHealthChanged;
@@ -135,7 +139,7 @@ public class HealthHandler : GameComponent
         if (Bar is not null)
         {
             Bar.Node.Name += $" {Node.Name}";
-            Bar.Node.Active = false;
+            (Bar.Node.Active, _barShown) = (false, false);
             Game.UIManager.HPContainer.AddChild(Bar.Node);
         }
 
@@ -171,6 +175,7 @@ public class HealthHandler : GameComponent
     protected override void OnDisable()
     {
         _blink.Finish();
+        _barShown = false;
         Bar?.Node.Active = false;
         HealFX?.Active = false;
     }
@@ -193,10 +198,10 @@ public class HealthHandler : GameComponent
 
     protected void ShowBar(bool shown)
     {
-        if (Bar is null || Bar.Node.Active == shown)
+        if (Bar is null || _barShown == shown)
             return;
 
-        Bar.Node.Active = shown;
+        Bar.Node.Active = _barShown = shown;
         Bar.Box.AnchoredPosition = BarTarget();
     }
 
@@ -205,7 +210,7 @@ public class HealthHandler : GameComponent
 
     private void MoveBar(UpdateMode moment)
     {
-        if (moment != UpdateMode || Bar is not { Node.Active: true })
+        if (moment != UpdateMode || !_barShown || Bar is null)
             return;
 
         var share = SmoothMovement && _isSmoothMovementEnabled ? Scalar.Clamp01(BarGlide * GameTime.Delta) : 1;
