@@ -9,6 +9,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     private float _elapsed;
     private float _owed;
 
+    // The emitter's scale at its latest throw. Particles in flight do not ask where the emitter is, so an effect at the end
+    // of a moving limb does not have the whole limb posed again in every frame of their flight.
+    private float _scale = 1;
+
     public ParticleStyle Style => style;
 
     /// <summary>Still emitting, or some of its particles still live.</summary>
@@ -24,7 +28,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     internal void Advance(float seconds)
     {
-        var pull = style.Gravity * seconds * Node.WorldMatrix.Y.Length();
+        var pull = style.Gravity * seconds * _scale;
         var kept = MathF.Max(0, 1 - style.Drag * seconds);
         for (var i = _count - 1; i >= 0; i--)
         {
@@ -97,7 +101,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     private void Emit()
     {
-        var scale = Node.WorldMatrix.Y.Length();
+        var scale = _scale = Node.WorldMatrix.Y.Length();
         var place = _count < _particles.Length ? _count++ : Stage.Current.Animation.Dice.Next(_count);
         _particles[place] = new()
         {

@@ -36,4 +36,26 @@ public sealed class ParticleEmitterTests
         stage.RunSeconds(0.6f);
         Assert.False(smoke.IsPlaying);
     }
+
+    [Fact]
+    public void Thrown_particles_fall_at_the_scale_they_were_thrown_at_and_leave_a_moving_emitter_unasked()
+    {
+        using var stage = new TestStage();
+        var arm = stage.Root.AddChild(new Node("Arm") { LocalScale = new(2) });
+        var emitter = arm.AddChild("Muzzle").Add(new ParticleEmitter(s_specks with { Burst = 1, Gravity = 10, Lifetime = (1, 1) }));
+        var moves = 0;
+        emitter.Node.Moved += () => moves++;
+        stage.RunFrames(1);
+        moves = 0;
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            arm.LocalPosition += new Vector3(1, 0, 0);
+            stage.RunFrames(1);
+        }
+
+        // Half a second at a pull of 10 scaled by 2 is a fall of about 2.5.
+        Assert.Equal(1, moves);
+        Assert.InRange(-emitter.Particles[0].Position.Y, 2.3f, 2.9f);
+    }
 }
