@@ -17,7 +17,11 @@ internal static class PickupTemplates
         Pool(PickupModels.BeastCoin, 0, body => new BeastCoin { Body = body, RotationSpeed = speed }),
         Pool(PickupModels.HealPotion, 0, body => new HealPotionItem { Body = body, RotationSpeed = speed }));
 
-    public static PoolController Blots() => new(PoolType.Other, new Pool<Blot>(Blot, 2));
+    public static PoolController Blots()
+    {
+        var line = new Blot.Line();
+        return new(PoolType.Other, new Pool<Blot>(() => Blot(line), 2));
+    }
 
     private static Pool<T> Pool<T>(Mesh mesh, int size, Func<Node, T> item) where T : ProviderItem => new(() =>
     {
@@ -25,12 +29,12 @@ internal static class PickupTemplates
         return root.Add(item(root.AddPickupBody(mesh)));
     }, size);
 
-    private static Blot Blot()
+    private static Blot Blot(Blot.Line line)
     {
         var root = new Node("Blot");
         var material = new Material { Lit = false, Blend = Blend.Transparent, BaseColor = Color.Hex(0x9df224, 0.9f) };
         // Lying down, its -z is up: this lifts it over whatever is painted on the ground.
         root.AddPiece("Stain", s_blot, material, new(0, 0, -0.14f));
-        return root.Add(new Blot(material, [Icons.Blot1, Icons.Blot2, Icons.Blot3]));
+        return root.Add(new Blot(material, [Icons.Blot1, Icons.Blot2, Icons.Blot3], line));
     }
 }

@@ -63,4 +63,26 @@ public sealed class WorldEffectTests
         blot.Show(Vector3.Zero);
         Assert.Equal(color, material.BaseColor);
     }
+
+    [Fact]
+    public void Blots_left_a_second_apart_fade_in_turn_also_when_the_oldest_is_put_away_early()
+    {
+        using var game = TestGame.At(12, level: 2);
+        var blots = new List<Blot>();
+        for (var each = 0; each < 4; each++)
+        {
+            blots.Add(PoolManager.Instance.GetItem<Blot>(PoolType.Other)!);
+            blots[^1].Show(new(each, 0, 0));
+            game.RunSeconds(each < 3 ? 1 : 0);
+        }
+
+        blots[0].Release();
+        game.RunSeconds(3.5f);
+        Assert.Equal([0.4f, 0.9f, 0.9f], blots.Skip(1).Select(Alpha));
+
+        game.RunSeconds(2);
+        Assert.Equal((false, false, 0.4f), (blots[1].IsLive, blots[2].IsLive, Alpha(blots[3])));
+
+        static float Alpha(Blot blot) => MathF.Round(blot.Node.GetAllBelow<Visual>().Single().Material.BaseColor.A, 1);
+    }
 }
