@@ -40,7 +40,7 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void A_unit_switched_off_in_the_middle_of_a_blink_comes_back_in_its_own_colour()
+    public void A_unit_switched_off_in_the_middle_of_a_blink_comes_back_in_its_own_colour_and_blinks_at_the_next_hit()
     {
         var material = new Material();
         var health = _stage.Root.AddChild("Unit").Add(new HealthHandler { MaxHealth = 100, BlinkMaterials = [material] });
@@ -50,8 +50,11 @@ public sealed class FrameworkTests : IDisposable
         _stage.RunFrames(2);
         health.Node.Active = false;
         health.Node.Active = true;
-
         Assert.Equal(Color.Black, material.EmissionColor);
+
+        health.ChangeHealth(-10);
+        _stage.RunFrames(1);
+        Assert.True(material.EmissionColor.R > 0.8f);
     }
 
     [Fact]

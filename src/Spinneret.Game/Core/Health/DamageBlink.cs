@@ -2,7 +2,7 @@ namespace Spinneret.Game.Core.Health;
 
 /// <summary>
 /// Flashes the materials of something that was hit, and fades them back over game time. Its owner moves it on every
-/// frame: hits come many times a second in a battle, and a blink costs nothing new.
+/// frame of a blink: hits come many times a second in a battle, and a blink costs nothing new.
 /// </summary>
 internal sealed class DamageBlink
 {
@@ -30,13 +30,15 @@ internal sealed class DamageBlink
 
     public void Play() => _elapsed = 0;
 
-    public void Advance(float seconds)
+    /// <summary>Whether the blink goes on.</summary>
+    public bool Advance(float seconds)
     {
         if (_elapsed >= Seconds)
-            return;
+            return false;
 
         _elapsed += seconds;
         Show(1 - Ease.OutQuad.At(_elapsed / Seconds));
+        return _elapsed < Seconds;
     }
 
     /// <summary>Back at rest at once, as the blink would have ended unseen.</summary>

@@ -14,6 +14,9 @@ public class HealthHandler : GameComponent
     // answer kept here spares each of them a visit to its bar.
     private bool _barShown;
 
+    // Likewise whether the blink is under way, so that a handler at rest leaves its blink alone.
+    private bool _isBlinking;
+
     public event Action? OnDeath;
 
     public event Action? OnHealthChanged;
@@ -89,6 +92,7 @@ public class HealthHandler : GameComponent
         {
             _timeAfterDamage = 0;
             _blink.Play();
+            _isBlinking = true;
         }
 
         if (IsFull)
@@ -126,7 +130,11 @@ public class HealthHandler : GameComponent
     public void ShowFXOneTime() => Run(FXRoutine());
 
     /// <summary>Notes the colours at rest; call it again after the materials have been swapped.</summary>
-    public void BlinkInit() => _blink.Record(this);
+    public void BlinkInit()
+    {
+        _blink.Record(this);
+        _isBlinking = false;
+    }
 
     public void DisableSmoothMovement() => _isSmoothMovementEnabled = false;
 
@@ -158,7 +166,9 @@ public class HealthHandler : GameComponent
 
     protected override void OnFrame()
     {
-        _blink.Advance(GameTime.Delta);
+        if (_isBlinking)
+            _isBlinking = _blink.Advance(GameTime.Delta);
+
         ToggleVisibility();
         MoveBar(UpdateMode.Frame);
         if (Heal <= 0)
@@ -175,6 +185,7 @@ public class HealthHandler : GameComponent
     protected override void OnDisable()
     {
         _blink.Finish();
+        _isBlinking = false;
         _barShown = false;
         Bar?.Node.Active = false;
         HealFX?.Active = false;
