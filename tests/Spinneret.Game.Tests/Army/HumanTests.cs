@@ -110,9 +110,7 @@ public sealed class HumanTests
     public void A_humans_strength_shows_over_it_from_the_start_and_the_bar_only_once_it_is_hurt()
     {
         using var game = TestGame.At(9);
-        game.Session.PutPlayer(new(-30, 0, -30));
-        var human = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, 10));
-        human.Enabled = false;
+        var human = StillSheriff(game);
         var bar = human.HealthHandler.Bar!;
         var strength = bar.Node.GetAllBelow<Label>().Single(label => label.Text.Length > 0);
 
@@ -134,9 +132,7 @@ public sealed class HumanTests
     public void A_bar_switched_off_with_its_human_comes_back_with_it_and_follows_it()
     {
         using var game = TestGame.At(9);
-        game.Session.PutPlayer(new(-30, 0, -30));
-        var human = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, 10));
-        human.Enabled = false;
+        var human = StillSheriff(game);
         var bar = human.HealthHandler.Bar!;
         human.GetDamage(1);
         game.RunSeconds(0.1f);
@@ -153,5 +149,14 @@ public sealed class HumanTests
 
         Assert.True(bar.Node.Active);
         Assert.True(bar.Box.AnchoredPosition.X > before.X + 10);
+    }
+
+    // Standing where it was put, far from the player.
+    private static Human StillSheriff(TestGame game)
+    {
+        game.Session.PutPlayer(new(-30, 0, -30));
+        var human = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, 10));
+        human.Enabled = false;
+        return human;
     }
 }
