@@ -123,7 +123,6 @@ public sealed class Animator : Component
     // The fallen soon outnumber the living, and nothing but a new order stirs them; until then the frame passes them by.
     internal void Advance(float seconds)
     {
-
         var position = Position with { Y = 0 };
         var distance = Vector3.Distance(position, _lastPosition ?? position);
         _lastPosition = position;
