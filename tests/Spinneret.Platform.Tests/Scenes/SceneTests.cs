@@ -140,6 +140,11 @@ public sealed class SceneTests : IDisposable
         _ = (b.Position, c.Position);
         c.SetParent(b);
         _ = c.Position;
+        heard.Clear();
+        top.LocalPosition = new(15, 0, 0);
+        Assert.Equal(("A B C", new Vector3(16, 0, 0)), (string.Join(' ', heard), c.Position));
+
+        _ = b.Position;
         c.SetParent(_stage.Root);
         c.SetParent(a, keepWorld: false);
         _ = (b.Position, c.Position);
@@ -147,7 +152,7 @@ public sealed class SceneTests : IDisposable
         top.LocalPosition = new(20, 0, 0);
 
         Assert.Equal("A C B", string.Join(' ', heard));
-        Assert.Equal((new Vector3(31, 0, 0), new Vector3(20, 1, 0)), (c.Position, b.Position));
+        Assert.Equal((new Vector3(36, 0, 0), new Vector3(20, 1, 0)), (c.Position, b.Position));
     }
 
     private string TakeCalls()
