@@ -63,7 +63,7 @@ internal sealed class ColliderGrid
         }
 
         // The last of a square takes the place of the one that leaves, so that leaving a crowded square costs no more than
-        // an empty one. The order within a square is of no account: searches sort what they find.
+        // an empty one. The order within a square is of no account: searches rank what they keep.
         for (var (z, slot) = (patch.MinZ, 0); z <= patch.MaxZ; z++)
         {
             for (var x = patch.MinX; x <= patch.MaxX; x++, slot++)
@@ -80,8 +80,9 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>
-    /// Fills a list with the colliders whose bounds meet the given ones, in the order of <see cref="Order"/>, which does not
-    /// hang on the size of the squares.
+    /// Fills a list with the colliders whose bounds meet the given ones, as they come. Their order is that of
+    /// <see cref="Order"/>, which does not hang on the size of the squares: a search keeps few of what it finds, so it
+    /// ranks or sorts only those.
     /// </summary>
     public void Find(Bounds bounds, List<Collider> found)
     {
@@ -111,21 +112,26 @@ internal sealed class ColliderGrid
             if (Meet(bounds, collider.Bounds))
                 found.Add(collider);
         }
-
-        if (found.Count > 1)
-            Sort(Order.Under(bounds), found);
     }
 
-    private static bool Meet(in Bounds a, in Bounds b) =>
-        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
+    /// <summary>Where a collider found by a search of these bounds stands in the order that the search lists.</summary>
+    public static long RankIn(in Bounds bounds, Collider collider) => Order.Under(bounds).RankOf(collider.Order, collider.Placing);
 
-    private static void Sort(Order asked, List<Collider> found)
+    /// <summary>Puts some of what a search of these bounds found in the order that the search lists.</summary>
+    public static void Sort(in Bounds bounds, List<Collider> found)
     {
+        if (found.Count < 2)
+            return;
+
+        var asked = Order.Under(bounds);
         foreach (var collider in found)
             collider.FoundRank = asked.RankOf(collider.Order, collider.Placing);
 
         found.Sort(static (one, other) => one.FoundRank.CompareTo(other.FoundRank));
     }
+
+    private static bool Meet(in Bounds a, in Bounds b) =>
+        Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
 
     public readonly record struct Patch(int MinX, int MinZ, int MaxX, int MaxZ)
     {

@@ -33,15 +33,22 @@ public sealed class PhysicsWorld
         if (direction == default)
             return null;
 
-        FindNear(Bounds.Around([origin, origin + direction * length]), _near);
+        // Of two entered at one distance, the later in a search's order is the one hit.
+        var around = Bounds.Around([origin, origin + direction * length]);
+        FindNear(around, _near);
         RayHit? first = null;
+        var firstRank = long.MinValue;
         foreach (var collider in _near)
         {
-            if ((layerMask & (1 << collider.Node.Layer)) != 0 && collider.Hull.DistanceAlong(origin, direction) is { } distance
-                && distance <= (first?.Distance ?? length))
+            if ((layerMask & (1 << collider.Node.Layer)) == 0 || collider.Hull.DistanceAlong(origin, direction) is not { } distance
+                || distance > (first?.Distance ?? length))
             {
-                first = new(collider, origin + direction * distance, distance);
+                continue;
             }
+
+            var rank = ColliderGrid.RankIn(around, collider);
+            if (distance < first?.Distance || rank > firstRank)
+                (first, firstRank) = (new(collider, origin + direction * distance, distance), rank);
         }
 
         return first;
@@ -65,6 +72,7 @@ public sealed class PhysicsWorld
         _stale.Clear();
     }
 
+    /// <summary>What <see cref="ColliderGrid.Find"/> finds, once the colliders are up to date.</summary>
     internal void FindNear(Bounds bounds, List<Collider> found)
     {
         CatchUp();

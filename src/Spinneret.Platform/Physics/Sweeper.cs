@@ -11,7 +11,7 @@ public sealed class Sweeper
 
     private readonly Collider _trigger;
     private readonly List<Collider> _near = [];
-    private readonly List<(float Share, Collider Other)> _met = [];
+    private readonly List<(float Share, long Rank, Collider Other)> _met = [];
     private Vector3? _origin;
     private bool _reporting;
     private bool _ended;
@@ -48,7 +48,11 @@ public sealed class Sweeper
         var end = _trigger.PresentHull();
         var start = end with { Center = end.Center - move };
         _met.Clear();
-        Stage.Current.Physics.FindNear(start.Bounds.With(end.Bounds), _near);
+
+        // In a throng a path passes near many and meets few, so only those it meets are ranked. Those met at one share are
+        // heard in the order a search lists them.
+        var path = start.Bounds.With(end.Bounds);
+        Stage.Current.Physics.FindNear(path, _near);
         var (from, reach) = (start.Bounds.Center, start.Bounds.Size / 2 + new Vector3(Bite));
         foreach (var other in _near)
         {
@@ -58,18 +62,19 @@ public sealed class Sweeper
             if (!Stage.Current.Physics.Triggers.Sees(_trigger, other) || start.Meets(other.Hull, move) is not { } share)
                 continue;
 
+            var rank = ColliderGrid.RankIn(path, other);
             var place = _met.Count;
-            while (place > 0 && _met[place - 1].Share > share)
+            while (place > 0 && (_met[place - 1].Share, _met[place - 1].Rank).CompareTo((share, rank)) > 0)
                 place--;
 
-            _met.Insert(place, (share, other));
+            _met.Insert(place, (share, rank, other));
         }
     }
 
     private void Report(Vector3 from, Vector3 to)
     {
         (_reporting, _ended) = (true, false);
-        foreach (var (share, other) in _met)
+        foreach (var (share, _, other) in _met)
         {
             _trigger.Node.Position = Vectors.MoveTowards(Vector3.Lerp(from, to, share), to, Bite);
             TriggerContacts.Begin(_trigger, other);

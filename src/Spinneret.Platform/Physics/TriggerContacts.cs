@@ -74,6 +74,9 @@ internal sealed class TriggerContacts(PhysicsWorld world)
                 other.FoundInRound = _round;
             }
         }
+
+        // Only what is inside is put in order; in a crowd a small trigger's search finds far more.
+        ColliderGrid.Sort(trigger.Bounds, _inside);
     }
 
     private void Report(Collider trigger)

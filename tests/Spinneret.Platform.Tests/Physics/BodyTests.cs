@@ -174,6 +174,15 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(height ?? -9, hit?.Point.Y ?? -9, 0.01f);
     }
 
+    [Fact]
+    public void Of_two_surfaces_at_one_height_a_ray_meets_the_one_that_came_there_last()
+    {
+        Scenery(Collider.Box(ColliderRole.Solid, new(2, 1, 2)), default).Name = "First";
+        Scenery(Collider.Box(ColliderRole.Solid, new(2, 1, 2)), default).Name = "Last";
+
+        Assert.Equal("Last", _stage.Stage.Physics.CastRay(new(0, 3, 0), -Vectors.Up, 5)?.Collider.Node.Name);
+    }
+
     private Node Scenery(Collider collider, Vector3 position) => _stage.Root.AddChild("Scenery", position).Add(collider).Node;
 
     private Walker AddWalker(Vector3 stick)

@@ -125,6 +125,25 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_that_sets_out_among_several_enters_them_as_a_zone_would_hear_them()
+    {
+        var (a, _, d, _) = (Unit("A", new(3, 0, 0.5f)), Unit("B", new(1, 0, 0.5f)), Unit("D", new(5, 0, 0.5f)), Unit("C", new(-1, 0, 0.5f)));
+        RunSteps(1);
+        (a.Node.Position, d.Node.Position) = (new(1.5f, 0, 0.5f), new(2.5f, 0, 0.5f));
+        RunSteps(1);
+
+        // All four overlap it where it starts, so all are met at once.
+        var shot = Add("Shot", Collider.Sphere(ColliderRole.Trigger, 4), new(1, 1, 0.5f));
+        var sweeper = new Sweeper(shot);
+        var heard = Listen(shot);
+        sweeper.Restart();
+        shot.Node.Position += new Vector3(0.1f, 0, 0);
+        sweeper.Sweep();
+
+        Assert.Equal(["enter C", "enter A", "enter B", "enter D"], heard);
+    }
+
+    [Fact]
     public void A_shot_used_again_hits_nothing_on_its_way_back_to_the_muzzle()
     {
         Unit("Between", new(5, 0, 0));
