@@ -122,6 +122,19 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void An_army_of_every_width_sent_to_one_spot_parts_until_none_stands_in_another()
+    {
+        float[] widths = [0.3f, 0.6f, 0.9f, 1.4f, 0.02f];
+        var army = Enumerable.Range(0, 30).Select(i => AddAgent(new(-20 + i % 3, 0, i % 4), to: Vector3.Zero)).ToList();
+        foreach (var (agent, i) in army.Select((agent, i) => (agent, i)))
+            agent.Radius = widths[i % widths.Length];
+
+        _stage.RunFrames(900);
+
+        Assert.All(army, one => Assert.DoesNotContain(army, other => other != one && Distance(one, other) < one.Radius + other.Radius - 0.15f));
+    }
+
+    [Fact]
     public void Walkers_pass_each_other_a_fighter_and_a_bystander_without_shoving_or_walking_through()
     {
         var fighter = AddAgent(new(-8, 0, 0));
