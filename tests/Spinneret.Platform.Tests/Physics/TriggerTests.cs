@@ -50,8 +50,10 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal((30, 11, 30 * 2 + 20 * 2 + 19), (Heard("enter"), Heard("exit"), Heard("stay")));
     }
 
-    [Fact]
-    public void Who_is_entered_together_is_heard_by_squares_of_four_units_then_by_who_came_into_the_square_first()
+    [Theory]
+    [InlineData("zone")]
+    [InlineData("shot")]
+    public void Who_is_entered_together_is_heard_by_squares_of_four_units_then_by_who_came_into_the_square_first(string by)
     {
         var (a, _, d, _) = (Unit("A", new(3, 0, 0.5f)), Unit("B", new(1, 0, 0.5f)), Unit("D", new(5, 0, 0.5f)), Unit("C", new(-1, 0, 0.5f)));
         RunSteps(1);
@@ -59,8 +61,22 @@ public sealed class TriggerTests : IDisposable
         // A keeps its place by moving within its square; D comes into A's square last.
         (a.Node.Position, d.Node.Position) = (new(1.5f, 0, 0.5f), new(2.5f, 0, 0.5f));
         RunSteps(1);
-        var heard = Listen(Add("Zone", Collider.Box(ColliderRole.Trigger, new(12, 2, 2)), new(0, 0, 0.5f)));
-        RunSteps(1);
+        List<string> heard;
+        if (by == "zone")
+        {
+            heard = Listen(Add("Zone", Collider.Box(ColliderRole.Trigger, new(12, 2, 2)), new(0, 0, 0.5f)));
+            RunSteps(1);
+        }
+        else
+        {
+            // All four overlap the shot where it sets out, so all are met at once.
+            var shot = Add("Shot", Collider.Sphere(ColliderRole.Trigger, 4), new(1, 1, 0.5f));
+            var sweeper = new Sweeper(shot);
+            heard = Listen(shot);
+            sweeper.Restart();
+            shot.Node.Position += new Vector3(0.1f, 0, 0);
+            sweeper.Sweep();
+        }
 
         Assert.Equal(["enter C", "enter A", "enter B", "enter D"], heard.Where(line => line.StartsWith("enter", StringComparison.Ordinal)));
     }
@@ -122,25 +138,6 @@ public sealed class TriggerTests : IDisposable
 
         RunSteps(3);
         Assert.Equal(expected, string.Join(' ', hits));
-    }
-
-    [Fact]
-    public void A_shot_that_sets_out_among_several_enters_them_as_a_zone_would_hear_them()
-    {
-        var (a, _, d, _) = (Unit("A", new(3, 0, 0.5f)), Unit("B", new(1, 0, 0.5f)), Unit("D", new(5, 0, 0.5f)), Unit("C", new(-1, 0, 0.5f)));
-        RunSteps(1);
-        (a.Node.Position, d.Node.Position) = (new(1.5f, 0, 0.5f), new(2.5f, 0, 0.5f));
-        RunSteps(1);
-
-        // All four overlap it where it starts, so all are met at once.
-        var shot = Add("Shot", Collider.Sphere(ColliderRole.Trigger, 4), new(1, 1, 0.5f));
-        var sweeper = new Sweeper(shot);
-        var heard = Listen(shot);
-        sweeper.Restart();
-        shot.Node.Position += new Vector3(0.1f, 0, 0);
-        sweeper.Sweep();
-
-        Assert.Equal(["enter C", "enter A", "enter B", "enter D"], heard);
     }
 
     [Fact]
