@@ -31,8 +31,9 @@ internal sealed class Neighbours
         _seenBy.AsSpan(0, count).Clear();
         (_spots, _radii, _filings, _asker) = (spots, radii, 0, 0);
 
-        // From the back, so that every square lists its places in the crowd's order.
-        for (var i = count - 1; i >= 0; i--)
+        // From the front, so that every square lists its places from the last in the crowd's order back, and a search stops
+        // at the first that comes before the asker.
+        for (var i = 0; i < count; i++)
         {
             var (left, right, near, far) = Patch(spots[i], radii[i]);
             for (var row = near; row <= far; row++)
@@ -69,7 +70,10 @@ internal sealed class Neighbours
                 for (var filing = _latest[square]; filing >= 0; filing = _before[filing])
                 {
                     var other = _place[filing];
-                    if (other <= place || _seenBy[other] == _asker)
+                    if (other <= place)
+                        break;
+
+                    if (_seenBy[other] == _asker)
                         continue;
 
                     _seenBy[other] = _asker;
