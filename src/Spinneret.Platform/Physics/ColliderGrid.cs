@@ -80,9 +80,9 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>
-    /// Fills a list with the colliders whose bounds meet the given ones, as they come. Their order is that of
-    /// <see cref="Order"/>, which does not hang on the size of the squares: a search keeps few of what it finds, so it
-    /// ranks or sorts only those.
+    /// Fills a list with the colliders whose bounds meet the given ones, in no order. A search answers in the order of
+    /// <see cref="Order"/>, which does not hang on the size of the squares; it keeps few of what it finds, so it puts only
+    /// those in order, with <see cref="RankIn"/> or <see cref="Sort"/>.
     /// </summary>
     public void Find(Bounds bounds, List<Collider> found)
     {
