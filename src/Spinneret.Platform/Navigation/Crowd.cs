@@ -15,7 +15,6 @@ internal sealed class Crowd
     private Vector2[] _spots = new Vector2[64];
     private float[] _radii = new float[64];
     private Neighbours? _neighbours;
-    private int _gaps;
 
     public void Add(CrowdMember member)
     {
@@ -30,25 +29,29 @@ internal sealed class Crowd
 
         _members[member.PlaceInCrowd] = null;
         member.PlaceInCrowd = -1;
-        _gaps++;
     }
 
     public void Advance()
     {
-        if (_gaps > 0)
-            CloseGaps();
-
         if (_places.Length < _members.Count)
         {
             var room = _members.Count * 2;
             (_places, _spots, _radii) = (new (Vector2, float, float)[room], new Vector2[room], new float[room]);
         }
 
+        // The gaps close in the same pass: those already sorted in fill the front, and those still to come lie beyond it.
+        var kept = 0;
         for (var i = 0; i < _members.Count; i++)
         {
-            _members[i]!.Prepare();
-            SortIn(i);
+            if (_members[i] is not { } member)
+                continue;
+
+            member.Prepare();
+            SortIn(member, kept++);
         }
+
+        if (kept < _members.Count)
+            _members.RemoveRange(kept, _members.Count - kept);
 
         var places = _places.AsSpan(0, _members.Count);
         for (var i = 0; i < places.Length; i++)
@@ -101,9 +104,9 @@ internal sealed class Crowd
         member.IsHeldUp |= other.Heading == default;
     }
 
-    private void SortIn(int index)
+    // The member's own slot may hold anyone: it is written over.
+    private void SortIn(CrowdMember member, int index)
     {
-        var member = _members[index]!;
         var left = member.Spot.X - member.Radius;
         (member.Push, member.IsHeldUp) = (default, false);
         for (; index > 0 && _places[index - 1].Left > left; index--)
@@ -113,21 +116,5 @@ internal sealed class Crowd
         }
 
         (_members[index], _places[index], member.PlaceInCrowd) = (member, (member.Spot, member.Radius, left), index);
-    }
-
-    private void CloseGaps()
-    {
-        var kept = 0;
-        for (var i = 0; i < _members.Count; i++)
-        {
-            if (_members[i] is not { } member)
-                continue;
-
-            (_members[kept], member.PlaceInCrowd) = (member, kept);
-            kept++;
-        }
-
-        _members.RemoveRange(kept, _members.Count - kept);
-        _gaps = 0;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Spinneret.Platform.Navigation;
 
 /// <summary>
@@ -55,7 +57,7 @@ internal sealed class Neighbours
 
     /// <summary>
     /// Fills a list, in the crowd's order, with the places after the given one that come nearer to it than their two radii
-    /// less the slack. Only those are sorted: in a throng most of those filed around a place do not touch it.
+    /// less the slack.
     /// </summary>
     public void Overlapping(int place, float slack, List<int> found)
     {
@@ -84,7 +86,20 @@ internal sealed class Neighbours
             }
         }
 
-        found.Sort();
+        SortFew(CollectionsMarshal.AsSpan(found));
+    }
+
+    // A place overlaps few others, too few for a general sort to pay for itself.
+    private static void SortFew(Span<int> places)
+    {
+        for (var i = 1; i < places.Length; i++)
+        {
+            var (place, at) = (places[i], i);
+            for (; at > 0 && places[at - 1] > place; at--)
+                places[at] = places[at - 1];
+
+            places[at] = place;
+        }
     }
 
     private static (int Left, int Right, int Near, int Far) Patch(Vector2 spot, float radius) =>

@@ -51,6 +51,9 @@ public sealed class Collider : Component
 
     internal ColliderGrid.Patch? Patch { get; set; }
 
+    /// <summary>The number that the grid's squares list it by; -1 while it is not filed in them.</summary>
+    internal int FiledAs { get; set; } = -1;
+
     /// <summary>For each square of its patch, row by row, where that square lists it.</summary>
     internal int[] PlacesInSquares { get; set; } = [];
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Spinneret.Platform.Physics;
 
 /// <summary>
@@ -13,8 +15,14 @@ internal sealed class ColliderGrid
     // Filing one of these in every square it covers would cost more than testing it in every search.
     private const int WidestFiled = 64;
 
-    private readonly List<Collider>?[] _squares = new List<Collider>?[Side * Side];
+    // The squares list each filed collider by its number, and the bounds of every number lie side by side, so that a search
+    // in a crowd reads them one after another rather than visiting each collider it passes.
+    private readonly List<int>?[] _squares = new List<int>?[Side * Side];
     private readonly List<Collider> _wide = [];
+    private readonly Stack<int> _freeNumbers = [];
+    private Filing[] _filings = new Filing[64];
+    private Collider?[] _numbered = new Collider?[64];
+    private int _numbers;
     private long _lastPlacing;
 
     public void Place(Collider collider)
@@ -22,7 +30,12 @@ internal sealed class ColliderGrid
         var patch = Patch.Under(collider.Bounds);
         var order = Order.Under(collider.Bounds);
         if (patch == collider.Patch && order == collider.Order)
+        {
+            if (collider.FiledAs >= 0)
+                _filings[collider.FiledAs].Bounds = collider.Bounds;
+
             return;
+        }
 
         // Those that came into a square of the order earlier are listed first, however they moved within it since.
         if (collider.Patch is null || order != collider.Order)
@@ -39,13 +52,16 @@ internal sealed class ColliderGrid
         if (collider.PlacesInSquares.Length < patch.Squares)
             collider.PlacesInSquares = new int[patch.Squares];
 
+        var number = Number(collider);
+        _filings[number] = new() { Bounds = collider.Bounds, MinX = patch.MinX, MinZ = patch.MinZ };
+
         for (var (z, slot) = (patch.MinZ, 0); z <= patch.MaxZ; z++)
         {
             for (var x = patch.MinX; x <= patch.MaxX; x++, slot++)
             {
                 var square = _squares[z * Side + x] ??= [];
                 collider.PlacesInSquares[slot] = square.Count;
-                square.Add(collider);
+                square.Add(number);
             }
         }
     }
@@ -69,14 +85,17 @@ internal sealed class ColliderGrid
             for (var x = patch.MinX; x <= patch.MaxX; x++, slot++)
             {
                 var square = _squares[z * Side + x]!;
-                var (place, last) = (collider.PlacesInSquares[slot], square[^1]);
-                square[place] = last;
+                var (place, last) = (collider.PlacesInSquares[slot], _numbered[square[^1]]!);
+                square[place] = last.FiledAs;
                 last.PlacesInSquares[last.Patch!.Value.SlotOf(x, z)] = place;
                 square.RemoveAt(square.Count - 1);
             }
         }
 
         collider.Patch = null;
+        _numbered[collider.FiledAs] = null;
+        _freeNumbers.Push(collider.FiledAs);
+        collider.FiledAs = -1;
     }
 
     /// <summary>
@@ -95,13 +114,14 @@ internal sealed class ColliderGrid
                 if (_squares[z * Side + x] is not { } square)
                     continue;
 
-                foreach (var collider in square)
+                foreach (var number in CollectionsMarshal.AsSpan(square))
                 {
                     // One that lies in several squares counts in the first that both patches share.
-                    if (Meet(bounds, collider.Bounds) && collider.Patch is { } own
-                        && x == Math.Max(own.MinX, patch.MinX) && z == Math.Max(own.MinZ, patch.MinZ))
+                    ref readonly var filing = ref _filings[number];
+                    if (Meet(bounds, filing.Bounds) && x == Math.Max(filing.MinX, patch.MinX)
+                        && z == Math.Max(filing.MinZ, patch.MinZ))
                     {
-                        found.Add(collider);
+                        found.Add(_numbered[number]!);
                     }
                 }
             }
@@ -130,8 +150,33 @@ internal sealed class ColliderGrid
         found.Sort(static (one, other) => one.FoundRank.CompareTo(other.FoundRank));
     }
 
+    private int Number(Collider collider)
+    {
+        if (!_freeNumbers.TryPop(out var number))
+        {
+            if (_numbers == _filings.Length)
+            {
+                Array.Resize(ref _filings, _numbers * 2);
+                Array.Resize(ref _numbered, _numbers * 2);
+            }
+
+            number = _numbers++;
+        }
+
+        _numbered[number] = collider;
+        return collider.FiledAs = number;
+    }
+
     private static bool Meet(in Bounds a, in Bounds b) =>
         Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
+
+    // Where a filed collider was last caught up, and the corner of its patch.
+    private struct Filing
+    {
+        public Bounds Bounds;
+        public int MinX;
+        public int MinZ;
+    }
 
     public readonly record struct Patch(int MinX, int MinZ, int MaxX, int MaxZ)
     {

@@ -135,6 +135,25 @@ public sealed class AgentTests : IDisposable
     }
 
     [Fact]
+    public void An_army_that_loses_some_on_the_way_and_gets_some_back_still_parts_whole()
+    {
+        var army = Enumerable.Range(0, 30).Select(i => AddAgent(new(-20 + i % 3, 0, i % 4), to: Vector3.Zero)).ToList();
+        _stage.RunFrames(120);
+        foreach (var agent in army.Where((_, i) => i % 3 == 0))
+            agent.Node.Active = false;
+
+        _stage.RunFrames(120);
+        foreach (var agent in army.Where((_, i) => i % 6 == 0))
+            agent.Node.Active = true;
+
+        _stage.RunFrames(900);
+
+        var standing = army.Where(agent => agent.Node.Active).ToList();
+        Assert.Equal(25, standing.Count);
+        Assert.All(standing, one => Assert.DoesNotContain(standing, other => other != one && Distance(one, other) < 0.85f));
+    }
+
+    [Fact]
     public void Walkers_pass_each_other_a_fighter_and_a_bystander_without_shoving_or_walking_through()
     {
         var fighter = AddAgent(new(-8, 0, 0));

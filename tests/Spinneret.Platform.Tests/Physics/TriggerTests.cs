@@ -108,6 +108,21 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(left, heard.Where(line => line.StartsWith("enter", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void One_that_moves_within_its_squares_is_found_where_it_now_stands()
+    {
+        // Both places lie in one square of the grid and of the order; the zone only meets the second.
+        var visitor = Unit("Visitor", new(0.55f, 0, 0.5f));
+        var heard = Listen(Add("Zone", Collider.Box(ColliderRole.Trigger, new(0.2f, 2, 2)), new(1.7f, 1, 0.5f)));
+        RunSteps(1);
+        visitor.Node.Position = new(1.45f, 0, 0.5f);
+        RunSteps(1);
+        visitor.Node.Position = new(0.55f, 0, 0.5f);
+        RunSteps(1);
+
+        Assert.Equal(["enter Visitor", "stay Visitor", "exit Visitor"], heard);
+    }
+
     [Theory]
     [InlineData("flies on", "A B C", 30)]
     [InlineData("stops", "A B", 11.5f)]
