@@ -11,7 +11,7 @@ internal sealed class Crowd
     // leaves leaves a gap, closed at the next advance, so that leaving costs the same in a crowd of any size.
     private readonly List<CrowdMember?> _members = [];
     private readonly List<int> _near = [];
-    private (Vector2 Spot, float Radius, float Left)[] _places = new (Vector2, float, float)[64];
+    private Place[] _places = new Place[64];
     private Vector2[] _spots = new Vector2[64];
     private float[] _radii = new float[64];
     private Neighbours? _neighbours;
@@ -36,7 +36,7 @@ internal sealed class Crowd
         if (_places.Length < _members.Count)
         {
             var room = _members.Count * 2;
-            (_places, _spots, _radii) = (new (Vector2, float, float)[room], new Vector2[room], new float[room]);
+            (_places, _spots, _radii) = (new Place[room], new Vector2[room], new float[room]);
         }
 
         // The gaps close in the same pass: those already sorted in fill the front, and those still to come lie beyond it.
@@ -57,27 +57,33 @@ internal sealed class Crowd
         for (var i = 0; i < places.Length; i++)
             (_spots[i], _radii[i]) = (places[i].Spot, places[i].Radius);
 
-        // Pairs are parted in the order of their left edges, the order in which their pushes add up.
+        // Pairs are parted in the order of their left edges, the order in which their pushes add up. In a throng most of a
+        // frame's pairs are parted here, so they work on the places alone and each member hears its push once, at the end.
         var neighbours = _neighbours ??= new();
         neighbours.File(_spots, _radii, places.Length);
         for (var i = 0; i < places.Length; i++)
         {
-            var (spot, radius, _) = places[i];
+            ref var place = ref places[i];
             neighbours.Overlapping(i, Slack, _near);
             foreach (var j in _near)
             {
-                if (places[j].Left < spot.X + radius)
-                    Part(_members[i]!, _members[j]!, radius + places[j].Radius - Slack, j);
+                ref var other = ref places[j];
+                if (other.Left < place.Spot.X + place.Radius)
+                    Part(ref place, ref other, place.Radius + other.Radius - Slack, j);
             }
         }
 
         neighbours.Clear();
 
-        foreach (var member in _members)
-            member!.Move();
+        for (var i = 0; i < places.Length; i++)
+        {
+            var member = _members[i]!;
+            (member.Push, member.IsHeldUp) = (places[i].Push, places[i].IsHeldUp);
+            member.Move();
+        }
     }
 
-    private static void Part(CrowdMember one, CrowdMember other, float room, int tieBreak)
+    private static void Part(ref Place one, ref Place other, float room, int tieBreak)
     {
         var pliancy = one.Pliancy + other.Pliancy;
         if (pliancy == 0)
@@ -87,34 +93,53 @@ internal sealed class Crowd
         var away = distance > 1e-4f
             ? (one.Spot - other.Spot) / distance
             : new(MathF.Cos(tieBreak * GoldenAngle), MathF.Sin(tieBreak * GoldenAngle));
-        GiveWay(one, other, away, (room - distance) * one.Pliancy / pliancy);
-        GiveWay(other, one, -away, (room - distance) * other.Pliancy / pliancy);
+        GiveWay(ref one, other.Heading, away, (room - distance) * one.Pliancy / pliancy);
+        GiveWay(ref other, one.Heading, -away, (room - distance) * other.Pliancy / pliancy);
     }
 
     // A walker also steps round what is ahead of it; pushed straight back, two who met head-on would never pass.
-    private static void GiveWay(CrowdMember member, CrowdMember other, Vector2 away, float distance)
+    private static void GiveWay(ref Place member, Vector2 otherHeading, Vector2 away, float distance)
     {
         member.Push += away * distance;
-        var ahead = -Vector2.Dot(member.Heading, away) - MathF.Max(Vector2.Dot(member.Heading, other.Heading), 0);
+        var ahead = -Vector2.Dot(member.Heading, away) - MathF.Max(Vector2.Dot(member.Heading, otherHeading), 0);
         if (ahead <= 0)
             return;
 
         var right = new Vector2(member.Heading.Y, -member.Heading.X);
         member.Push += right * (Vector2.Dot(right, away) < -0.01f ? -ahead : ahead) * distance;
-        member.IsHeldUp |= other.Heading == default;
+        member.IsHeldUp |= otherHeading == default;
     }
 
     // The member's own slot may hold anyone: it is written over.
     private void SortIn(CrowdMember member, int index)
     {
         var left = member.Spot.X - member.Radius;
-        (member.Push, member.IsHeldUp) = (default, false);
         for (; index > 0 && _places[index - 1].Left > left; index--)
         {
             (_members[index], _places[index]) = (_members[index - 1], _places[index - 1]);
             _members[index]!.PlaceInCrowd = index;
         }
 
-        (_members[index], _places[index], member.PlaceInCrowd) = (member, (member.Spot, member.Radius, left), index);
+        (_members[index], member.PlaceInCrowd) = (member, index);
+        _places[index] = new()
+        {
+            Spot = member.Spot,
+            Radius = member.Radius,
+            Left = left,
+            Heading = member.Heading,
+            Pliancy = member.Pliancy,
+        };
+    }
+
+    // What the parting reads of a member, and the push it adds up for it.
+    private struct Place
+    {
+        public Vector2 Spot;
+        public float Radius;
+        public float Left;
+        public Vector2 Heading;
+        public float Pliancy;
+        public Vector2 Push;
+        public bool IsHeldUp;
     }
 }

@@ -39,6 +39,28 @@ public sealed class Collider : Component
     /// <summary>For a trigger: what it has no contact with. Saying so here spares the test of their shapes.</summary>
     public Predicate<Collider>? Ignores { get; set; }
 
+    /// <summary>
+    /// A mark from 0 to 31 for triggers to pass over; 0 unless one is given. It may change at any time, and the next search
+    /// heeds it.
+    /// </summary>
+    public int Mark
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNotEqual(value & 31, value);
+            field = value;
+            if (FiledAs >= 0)
+                World.Grid.Remark(this);
+        }
+    }
+
+    /// <summary>
+    /// For a trigger: bit n means it has no contact with what is marked n. A search turns those away before it reads anything
+    /// else of them, so in a throng this costs far less than <see cref="Ignores"/>.
+    /// </summary>
+    public int PassesOver { get; set; }
+
     internal Hull Hull { get; private set; }
 
     internal Bounds Bounds { get; private set; }

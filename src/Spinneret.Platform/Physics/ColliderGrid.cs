@@ -53,7 +53,13 @@ internal sealed class ColliderGrid
             collider.PlacesInSquares = new int[patch.Squares];
 
         var number = Number(collider);
-        _filings[number] = new() { Bounds = collider.Bounds, MinX = patch.MinX, MinZ = patch.MinZ };
+        _filings[number] = new()
+        {
+            Bounds = collider.Bounds,
+            MinX = (short)patch.MinX,
+            MinZ = (short)patch.MinZ,
+            Mark = collider.Mark,
+        };
 
         for (var (z, slot) = (patch.MinZ, 0); z <= patch.MaxZ; z++)
         {
@@ -98,12 +104,15 @@ internal sealed class ColliderGrid
         collider.FiledAs = -1;
     }
 
+    public void Remark(Collider collider) => _filings[collider.FiledAs].Mark = collider.Mark;
+
     /// <summary>
-    /// Fills a list with the colliders whose bounds meet the given ones, in no order. A search answers in the order of
-    /// <see cref="Order"/>, which does not hang on the size of the squares; it keeps few of what it finds, so it puts only
-    /// those in order, with <see cref="RankIn"/> or <see cref="Sort"/>.
+    /// Fills a list with the colliders whose bounds meet the given ones, in no order, but for those with a mark that it passes
+    /// over: bit n for mark n. A search answers in the order of <see cref="Order"/>, which does not hang on the size of the
+    /// squares; it keeps few of what it finds, so it puts only those in order, with <see cref="RankIn"/> or
+    /// <see cref="Sort"/>.
     /// </summary>
-    public void Find(Bounds bounds, List<Collider> found)
+    public void Find(Bounds bounds, List<Collider> found, int passesOver = 0)
     {
         found.Clear();
         var patch = Patch.Under(bounds);
@@ -118,8 +127,8 @@ internal sealed class ColliderGrid
                 {
                     // One that lies in several squares counts in the first that both patches share.
                     ref readonly var filing = ref _filings[number];
-                    if (Meet(bounds, filing.Bounds) && x == Math.Max(filing.MinX, patch.MinX)
-                        && z == Math.Max(filing.MinZ, patch.MinZ))
+                    if (Meet(bounds, filing.Bounds) && !IsPassedOver(filing.Mark, passesOver)
+                        && x == Math.Max(filing.MinX, patch.MinX) && z == Math.Max(filing.MinZ, patch.MinZ))
                     {
                         found.Add(_numbered[number]!);
                     }
@@ -129,7 +138,7 @@ internal sealed class ColliderGrid
 
         foreach (var collider in _wide)
         {
-            if (Meet(bounds, collider.Bounds))
+            if (Meet(bounds, collider.Bounds) && !IsPassedOver(collider.Mark, passesOver))
                 found.Add(collider);
         }
     }
@@ -167,15 +176,18 @@ internal sealed class ColliderGrid
         return collider.FiledAs = number;
     }
 
+    private static bool IsPassedOver(int mark, int passesOver) => ((passesOver >> mark) & 1) != 0;
+
     private static bool Meet(in Bounds a, in Bounds b) =>
         Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
 
-    // Where a filed collider was last caught up, and the corner of its patch.
+    // Where a filed collider was last caught up, the corner of its patch, and its mark.
     private struct Filing
     {
         public Bounds Bounds;
-        public int MinX;
-        public int MinZ;
+        public short MinX;
+        public short MinZ;
+        public int Mark;
     }
 
     public readonly record struct Patch(int MinX, int MinZ, int MaxX, int MaxZ)

@@ -73,9 +73,9 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>What <see cref="ColliderGrid.Find"/> finds, once the colliders are up to date.</summary>
-    internal void FindNear(Bounds bounds, List<Collider> found)
+    internal void FindNear(Bounds bounds, List<Collider> found, int passesOver = 0)
     {
         CatchUp();
-        Grid.Find(bounds, found);
+        Grid.Find(bounds, found, passesOver);
     }
 }

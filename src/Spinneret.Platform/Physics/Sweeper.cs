@@ -52,7 +52,7 @@ public sealed class Sweeper
         // In a throng a path passes near many and meets few, so only those it meets are ranked. Those met at one share are
         // heard in the order a search lists them.
         var path = start.Bounds.With(end.Bounds);
-        Stage.Current.Physics.FindNear(path, _near);
+        Stage.Current.Physics.FindNear(path, _near, _trigger.PassesOver);
         var (from, reach) = (start.Bounds.Center, start.Bounds.Size / 2 + new Vector3(Bite));
         foreach (var other in _near)
         {

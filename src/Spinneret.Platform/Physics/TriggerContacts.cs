@@ -63,7 +63,7 @@ internal sealed class TriggerContacts(PhysicsWorld world)
     private void FindInside(Collider trigger)
     {
         world.CatchUp();
-        world.FindNear(trigger.Bounds, _near);
+        world.FindNear(trigger.Bounds, _near, trigger.PassesOver);
         _inside.Clear();
         _round++;
         foreach (var other in _near)

@@ -32,6 +32,32 @@ public sealed class HumanTests
         }
     }
 
+    [Fact]
+    public void A_shot_passes_over_the_fallen_but_not_over_one_who_stands_again()
+    {
+        using var game = TestGame.At(9);
+        game.Session.PutPlayer(new(-8, 0, -8));
+        var between = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, 3));
+        var behind = game.Session.PutHuman(HumanType.Sheriff, new(0, 0, 6));
+        (between.Enabled, behind.Enabled) = (false, false);
+        between.HealthHandler.Kill();
+        game.RunSeconds(0.1f);
+
+        Shoot();
+        Assert.Equal(behind.HealthHandler.MaxHealth - 1, behind.HealthHandler.Health);
+
+        between.HealthHandler.ResetHealth();
+        Shoot();
+        Assert.Equal(between.HealthHandler.MaxHealth - 1, between.HealthHandler.Health);
+        Assert.Equal(behind.HealthHandler.MaxHealth - 1, behind.HealthHandler.Health);
+
+        void Shoot()
+        {
+            PoolManager.Instance.GetItem<ArrowProjectile>(PoolType.Other)!.Launch(behind.Position, Vectors.Up, 1);
+            game.RunSeconds(0.7f);
+        }
+    }
+
     [Theory]
     [InlineData(HumanType.Musketeer, 1)]
     [InlineData(HumanType.Sheriff, 4)]

@@ -123,6 +123,40 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["enter Visitor", "stay Visitor", "exit Visitor"], heard);
     }
 
+    [Fact]
+    public void A_zone_has_no_contact_with_what_it_passes_over_and_heeds_a_new_mark_at_once()
+    {
+        var visitor = Unit("Visitor", new(0, 0, 0));
+        visitor.Mark = 3;
+        var zone = Add("Zone", Collider.Box(ColliderRole.Trigger, new(4, 4, 4)), new(0, 1, 0));
+        zone.PassesOver = 1 << 3;
+        var heard = Listen(zone);
+        RunSteps(1);
+        visitor.Mark = 2;
+        RunSteps(1);
+        visitor.Mark = 3;
+        RunSteps(1);
+
+        Assert.Equal(["enter Visitor", "stay Visitor", "exit Visitor"], heard);
+        Assert.Throws<ArgumentOutOfRangeException>(() => visitor.Mark = 32);
+    }
+
+    [Fact]
+    public void A_shot_flies_through_what_it_passes_over()
+    {
+        Unit("Fallen", new(5, 0, 0)).Mark = 4;
+        Unit("Standing", new(10, 0, 0));
+        var shot = Add("Shot", Collider.Sphere(ColliderRole.Trigger, 0.2f), new(0, 1, 0));
+        shot.PassesOver = 1 << 4;
+        var sweeper = new Sweeper(shot);
+        var heard = Listen(shot);
+
+        sweeper.Restart();
+        shot.Node.Position = new(30, 1, 0);
+        sweeper.Sweep();
+        Assert.Equal(["enter Standing"], heard);
+    }
+
     [Theory]
     [InlineData("flies on", "A B C", 30)]
     [InlineData("stops", "A B", 11.5f)]

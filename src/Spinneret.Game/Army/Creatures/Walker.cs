@@ -3,6 +3,8 @@ namespace Spinneret.Game.Army.Creatures;
 /// <summary>A pooled unit of either side that walks, bleeds and dies.</summary>
 public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
 {
+    private readonly List<Collider> _colliders = [];
+
     public Agent Agent { get; } = parts.Agent;
 
     public Animator Animator { get; } = parts.Animator;
@@ -43,8 +45,22 @@ public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
         HealthHandler.OnDeath += Death;
         foreach (var component in Node.Components)
         {
-            if (component is Collider collider)
-                collider.Owner = this;
+            if (component is not Collider collider)
+                continue;
+
+            collider.Owner = this;
+            _colliders.Add(collider);
         }
+
+        HealthHandler.LifeChanged += Mark;
+        Mark();
+    }
+
+    // A shot passes over its own side and the fallen by their marks; it still asks the unit, so a mark only spares time.
+    private void Mark()
+    {
+        var mark = IsDead ? SideMarks.Fallen : SideMarks.Of(this);
+        foreach (var collider in _colliders)
+            collider.Mark = mark;
     }
 }

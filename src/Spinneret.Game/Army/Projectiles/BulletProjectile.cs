@@ -6,7 +6,7 @@ public sealed class BulletProjectile : Projectile
 
     protected override Vector3 Evaluate(float t) => Vector3.Lerp(StartPoint, TargetPoint, t);
 
-    protected override bool IsEnemy(IHealth unit) => unit is ISpider;
+    protected override int Enemies => 1 << SideMarks.Spiders;
 
     protected override void Finish() => Release();
 }

@@ -36,8 +36,10 @@ public abstract class Projectile : PoolableObject
         _sweeper = new(Trigger);
         Trigger.Entered += Touch;
 
-        // In a battle most of what a shot passes is its own side or the fallen.
+        // In a battle most of what a shot passes is its own side or the fallen. The marks turn those away in the search, and
+        // the filter settles the rest.
         Trigger.Ignores = other => other.Owner is Walker unit && (unit.IsDead || !IsEnemy(unit));
+        Trigger.PassesOver = (1 << SideMarks.Fallen) | (SideMarks.AllSides & ~Enemies);
     }
 
     protected override void OnFrame()
@@ -61,7 +63,8 @@ public abstract class Projectile : PoolableObject
         return Vector3.Lerp(Vector3.Lerp(StartPoint, middle, t), Vector3.Lerp(middle, TargetPoint, t), t);
     }
 
-    protected virtual bool IsEnemy(IHealth unit) => unit is IHuman or IMonster;
+    /// <summary>The sides it hurts, bit n for <see cref="SideMarks"/> n.</summary>
+    protected virtual int Enemies => (1 << SideMarks.Humans) | (1 << SideMarks.Monsters);
 
     protected virtual void OnHit(IHealth unit)
     {
@@ -69,6 +72,8 @@ public abstract class Projectile : PoolableObject
 
     /// <summary>A miss ends the same way as a hit.</summary>
     protected abstract void Finish();
+
+    private bool IsEnemy(IHealth unit) => (Enemies & (1 << SideMarks.Of(unit))) != 0;
 
     private void Touch(Collider other)
     {

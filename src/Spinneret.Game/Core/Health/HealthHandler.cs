@@ -21,6 +21,9 @@ public class HealthHandler : GameComponent
 
     public event Action? OnHealthChanged;
 
+    /// <summary><see cref="IsDead"/> turned, whichever way and by whatever change.</summary>
+    public event Action? LifeChanged;
+
     public int MaxHealth { get; set; }
 
     /// <summary>Health regained in every <see cref="HealDelay"/>.</summary>
@@ -68,7 +71,17 @@ public class HealthHandler : GameComponent
 
     public int Health => Scalar.Round(ExactHealth);
 
-    public float ExactHealth { get; protected set; }
+    public float ExactHealth
+    {
+        get;
+        protected set
+        {
+            var wasDead = IsDead;
+            field = value;
+            if (IsDead != wasDead)
+                LifeChanged?.Invoke();
+        }
+    }
 
     public bool IsFull => ExactHealth >= MaxHealth;
 
