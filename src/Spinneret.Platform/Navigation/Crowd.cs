@@ -12,8 +12,7 @@ internal sealed class Crowd
     private readonly List<CrowdMember?> _members = [];
     private readonly List<int> _near = [];
     private Place[] _places = new Place[64];
-    private Vector2[] _spots = new Vector2[64];
-    private float[] _radii = new float[64];
+    private (Vector2 Spot, float Radius)[] _rooms = new (Vector2, float)[64];
     private Neighbours? _neighbours;
 
     public void Add(CrowdMember member)
@@ -36,7 +35,7 @@ internal sealed class Crowd
         if (_places.Length < _members.Count)
         {
             var room = _members.Count * 2;
-            (_places, _spots, _radii) = (new Place[room], new Vector2[room], new float[room]);
+            (_places, _rooms) = (new Place[room], new (Vector2, float)[room]);
         }
 
         // The gaps close in the same pass: those already sorted in fill the front, and those still to come lie beyond it.
@@ -55,12 +54,12 @@ internal sealed class Crowd
 
         var places = _places.AsSpan(0, _members.Count);
         for (var i = 0; i < places.Length; i++)
-            (_spots[i], _radii[i]) = (places[i].Spot, places[i].Radius);
+            _rooms[i] = (places[i].Spot, places[i].Radius);
 
         // Pairs are parted in the order of their left edges, the order in which their pushes add up. In a throng most of a
         // frame's pairs are parted here, so they work on the places alone and each member hears its push once, at the end.
         var neighbours = _neighbours ??= new();
-        neighbours.File(_spots, _radii, places.Length);
+        neighbours.File(_rooms, places.Length);
         for (var i = 0; i < places.Length; i++)
         {
             ref var place = ref places[i];

@@ -11,33 +11,32 @@ internal sealed class Neighbours
     private const int Side = 256;
     private const float SquareSize = 1;
 
-    // For each square its latest filing, and for each filing the place and the one before it in that square; -1 ends.
+    // For each square its latest filing, and for each filing the place and the one before it in that square; -1 ends. What
+    // a search reads together lies together.
     private readonly int[] _latest = CreateEmpty();
     private readonly List<int> _filled = [];
-    private int[] _place = new int[256];
-    private int[] _before = new int[256];
+    private (int Place, int Before)[] _filings = new (int, int)[256];
     private int[] _seenBy = new int[64];
-    private Vector2[] _spots = [];
-    private float[] _radii = [];
-    private int _filings;
+    private (Vector2 Spot, float Radius)[] _rooms = [];
+    private int _filed;
     private int _asker;
 
     /// <summary>
     /// Files the first places of these, which are already in the crowd's order. The arrays are read until the next filing.
     /// </summary>
-    public void File(Vector2[] spots, float[] radii, int count)
+    public void File((Vector2 Spot, float Radius)[] rooms, int count)
     {
         if (_seenBy.Length < count)
             _seenBy = new int[count * 2];
 
         _seenBy.AsSpan(0, count).Clear();
-        (_spots, _radii, _filings, _asker) = (spots, radii, 0, 0);
+        (_rooms, _filed, _asker) = (rooms, 0, 0);
 
         // From the front, so that every square lists its places from the last in the crowd's order back, and a search stops
         // at the first that comes before the asker.
         for (var i = 0; i < count; i++)
         {
-            var (left, right, near, far) = Patch(spots[i], radii[i]);
+            var (left, right, near, far) = Patch(rooms[i].Spot, rooms[i].Radius);
             for (var row = near; row <= far; row++)
             {
                 for (var square = row * Side + left; square <= row * Side + right; square++)
@@ -63,15 +62,15 @@ internal sealed class Neighbours
     {
         found.Clear();
         _asker++;
-        var (spot, radius) = (_spots[place], _radii[place]);
+        var (spot, radius) = _rooms[place];
         var (left, right, near, far) = Patch(spot, radius);
         for (var row = near; row <= far; row++)
         {
             for (var square = row * Side + left; square <= row * Side + right; square++)
             {
-                for (var filing = _latest[square]; filing >= 0; filing = _before[filing])
+                for (var filing = _latest[square]; filing >= 0;)
                 {
-                    var other = _place[filing];
+                    (var other, filing) = _filings[filing];
                     if (other <= place)
                         break;
 
@@ -79,8 +78,9 @@ internal sealed class Neighbours
                         continue;
 
                     _seenBy[other] = _asker;
-                    var room = radius + _radii[other] - slack;
-                    if (Vector2.DistanceSquared(spot, _spots[other]) < room * room)
+                    var (otherSpot, otherRadius) = _rooms[other];
+                    var room = radius + otherRadius - slack;
+                    if (Vector2.DistanceSquared(spot, otherSpot) < room * room)
                         found.Add(other);
                 }
             }
@@ -116,16 +116,13 @@ internal sealed class Neighbours
 
     private void FileIn(int square, int place)
     {
-        if (_filings == _place.Length)
-        {
-            Array.Resize(ref _place, _filings * 2);
-            Array.Resize(ref _before, _filings * 2);
-        }
+        if (_filed == _filings.Length)
+            Array.Resize(ref _filings, _filed * 2);
 
         if (_latest[square] < 0)
             _filled.Add(square);
 
-        (_place[_filings], _before[_filings], _latest[square]) = (place, _latest[square], _filings);
-        _filings++;
+        (_filings[_filed], _latest[square]) = ((place, _latest[square]), _filed);
+        _filed++;
     }
 }
