@@ -36,9 +36,6 @@ public sealed class Collider : Component
     /// <summary>The component that answers for what the collider belongs to, so that whoever meets it need not search its node.</summary>
     public Component? Owner { get; set; }
 
-    /// <summary>For a trigger: what it has no contact with. Saying so here spares the test of their shapes.</summary>
-    public Predicate<Collider>? Ignores { get; set; }
-
     /// <summary>
     /// A mark from 0 to 31 for triggers to pass over; 0 unless one is given. It may change at any time, and the next search
     /// heeds it.
@@ -57,7 +54,7 @@ public sealed class Collider : Component
 
     /// <summary>
     /// For a trigger: bit n means it has no contact with what is marked n. A search turns those away before it reads anything
-    /// else of them, so in a throng this costs far less than <see cref="Ignores"/>.
+    /// else of them, which in a throng spares far more than the test of their shapes.
     /// </summary>
     public int PassesOver { get; set; }
 

@@ -34,8 +34,7 @@ internal sealed class TriggerContacts(PhysicsWorld world)
     }
 
     public bool Sees(Collider trigger, Collider other) =>
-        trigger.Node != other.Node && world.LayersMeet(trigger.Node.Layer, other.Node.Layer)
-        && trigger.Ignores?.Invoke(other) != true;
+        trigger.Node != other.Node && world.LayersMeet(trigger.Node.Layer, other.Node.Layer);
 
     public void Step()
     {

@@ -56,7 +56,7 @@ public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
         Mark();
     }
 
-    // A shot passes over its own side and the fallen by their marks; it still asks the unit, so a mark only spares time.
+    // A shot passes over its own side and the fallen by their marks, so the mark must turn with IsDead, either way.
     private void Mark()
     {
         var mark = IsDead ? SideMarks.Fallen : SideMarks.Of(this);

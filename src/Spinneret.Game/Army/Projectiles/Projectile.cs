@@ -36,9 +36,7 @@ public abstract class Projectile : PoolableObject
         _sweeper = new(Trigger);
         Trigger.Entered += Touch;
 
-        // In a battle most of what a shot passes is its own side or the fallen. The marks turn those away in the search, and
-        // the filter settles the rest.
-        Trigger.Ignores = other => other.Owner is Walker unit && (unit.IsDead || !IsEnemy(unit));
+        // In a battle most of what a shot passes is its own side or the fallen; their marks keep them out of its search.
         Trigger.PassesOver = (1 << SideMarks.Fallen) | (SideMarks.AllSides & ~Enemies);
     }
 
